@@ -1,0 +1,135 @@
+namespace Tidelark.Engine;
+
+/// <summary>
+/// The asset catalogue. An address is either registered in code or the path of a content file: ".png" files load as
+/// sprites and ".txt" files as texts. An asset is shared between those who load it and dropped when the last releases it.
+/// </summary>
+public static class Assets
+{
+    private const string BordersFile = "Sprites/borders.json";
+
+    private static readonly Dictionary<string, Entry> ByAddress = [];
+    private static readonly Dictionary<object, Entry> ByAsset = new(ReferenceEqualityComparer.Instance);
+    private static readonly Dictionary<string, List<string>> ByLabel = [];
+    private static Dictionary<string, float[]>? _borders;
+
+    static Assets() => ProcessState.OnReset(() =>
+    {
+        ByAddress.Clear();
+        ByAsset.Clear();
+        ByLabel.Clear();
+        (InstanceProvider, _borders) = (null, null);
+    });
+
+    public static IInstanceProvider? InstanceProvider { get; set; }
+
+    public static void Register(string address, Func<object> make, string? label = null)
+    {
+        ByAddress[address] = new Entry(make);
+        if (label is not null)
+            Label(address, label);
+    }
+
+    /// <summary>Registers a template at "folder/name.template".</summary>
+    public static void Register(string folder, Template template, string? label = null) =>
+        Register($"{folder}/{template.Name}{Template.Suffix}", () => template, label);
+
+    public static void Label(string address, string label)
+    {
+        if (!ByLabel.TryGetValue(label, out var addresses))
+            ByLabel[label] = addresses = [];
+        addresses.Add(address);
+    }
+
+    public static bool Exists(string address) => ByAddress.ContainsKey(address) || ContentFiles.Exists(address);
+
+    public static IReadOnlyList<string> AddressesOf(string label) =>
+        ByLabel.GetValueOrDefault(label) ?? throw new ContentException($"No asset carries the label {label}.");
+
+    public static T Load<T>(string address)
+        where T : class
+    {
+        if (!ByAddress.TryGetValue(address, out var entry))
+        {
+            if (!ContentFiles.Exists(address))
+                throw new ContentException($"No asset has the address {address}.");
+            ByAddress[address] = entry = new Entry(() => ReadFile(address));
+        }
+
+        if ((entry.Asset ??= entry.Make()) is not T asset)
+            throw new ContentException($"The asset at {address} is not a {typeof(T).Name}.");
+        ByAsset[asset] = entry;
+        entry.Users++;
+        return asset;
+    }
+
+    /// <summary>Loads later in the frame, never during the call.</summary>
+    public static async Task<T> LoadAsync<T>(string address)
+        where T : class
+    {
+        await Task.Yield();
+        return Load<T>(address);
+    }
+
+    public static async Task<IReadOnlyList<T>> LoadLabelAsync<T>(string label)
+        where T : class
+    {
+        await Task.Yield();
+        return [.. AddressesOf(label).Select(Load<T>)];
+    }
+
+    /// <summary>Gives back one reference. Anything that the catalogue did not hand out is ignored.</summary>
+    public static void Release(object asset)
+    {
+        if (!ByAsset.TryGetValue(asset, out var entry) || --entry.Users > 0)
+            return;
+        ByAsset.Remove(asset);
+        entry.Asset = null;
+        (asset as IDisposable)?.Dispose();
+    }
+
+    /// <summary>Loads a template and makes an inactive instance of it.</summary>
+    public static async Task<SceneObject> InstantiateAsync(string address, Transform? parent)
+    {
+        var template = await LoadAsync<Template>(address);
+        if (parent is { Owner.IsDestroyed: true })
+        {
+            Release(template);
+            throw new OperationCanceledException();
+        }
+
+        return InstanceProvider?.ProvideInstance(template, parent) ?? App.Container.Instantiate(template, parent);
+    }
+
+    public static void ReleaseInstance(SceneObject instance)
+    {
+        if (InstanceProvider is null)
+            instance.Destroy();
+        else
+            InstanceProvider.ReleaseInstance(instance);
+    }
+
+    private static object ReadFile(string address)
+    {
+        var name = Path.GetFileNameWithoutExtension(address);
+        return Path.GetExtension(address) switch
+        {
+            ".png" => new Sprite(name, ContentFiles.ReadTexture(address)) { Border = BorderOf(name) },
+            ".txt" => new TextAsset(name, ContentFiles.ReadText(address)),
+            _ => throw new ContentException($"The catalogue cannot load {address}."),
+        };
+    }
+
+    private static Vector4 BorderOf(string sprite)
+    {
+        _borders ??= ContentFiles.Exists(BordersFile) ? ContentFiles.ReadJson<Dictionary<string, float[]>>(BordersFile) : [];
+        return _borders.TryGetValue(sprite, out var border) ? new Vector4(border) : default;
+    }
+
+    private sealed class Entry(Func<object> make)
+    {
+        public Func<object> Make => make;
+        public object? Asset { get; set; }
+        public int Users { get; set; }
+    }
+}

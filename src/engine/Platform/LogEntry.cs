@@ -1,0 +1,19 @@
+namespace Tidelark.Engine;
+
+/// <summary>How grave a log entry is.</summary>
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+    Assert,
+    Exception,
+}
+
+/// <summary>One line of the log.</summary>
+public readonly record struct LogEntry(LogType Type, string Message, string StackTrace = "")
+{
+    public bool IsError => Type >= LogType.Error;
+
+    public override string ToString() => StackTrace.Length == 0 ? $"{Type}: {Message}" : $"{Type}: {Message}\n{StackTrace}";
+}

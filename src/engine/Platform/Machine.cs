@@ -1,0 +1,20 @@
+namespace Tidelark.Engine;
+
+/// <summary>What the engine needs of the machine it runs on. Other layers find theirs in <see cref="App.Container"/>.</summary>
+public sealed record Machine
+{
+    public required string ContentPath { get; init; }
+
+    /// <summary>The folder for saves and preferences.</summary>
+    public required string DataPath { get; init; }
+
+    public required string CachePath { get; init; }
+    public required IDevice Device { get; init; }
+    public required IImageCodec Images { get; init; }
+
+    /// <summary>Receives every log entry, possibly from other threads.</summary>
+    public required Action<LogEntry> Log { get; init; }
+
+    public required int Seed { get; init; }
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+}

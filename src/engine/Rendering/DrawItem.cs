@@ -1,0 +1,4 @@
+namespace Tidelark.Engine;
+
+/// <summary>One draw call. <c>Bones</c> take a vertex from the mesh's space to its posed place in that same space.</summary>
+public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Model, Matrix4x4[]? Bones, float Distance);
