@@ -1,0 +1,9 @@
+namespace Tidelark.Engine;
+
+internal enum ImmediateKind
+{
+    Button,
+    Label,
+    Window,
+    Scroll,
+}
