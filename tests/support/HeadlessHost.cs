@@ -23,6 +23,7 @@ public sealed partial class HeadlessHost : IDisposable
             CachePath = Directory.CreateDirectory(_folder["cache"]).FullName,
             Device = Device,
             Images = new SkiaImageCodec(),
+            Glyphs = Glyphs,
             Calendar = Calendar,
             Seed = seed,
             Log = entry =>
@@ -36,6 +37,8 @@ public sealed partial class HeadlessHost : IDisposable
 
     public GameHost Host { get; private set; }
     public FakeDevice Device { get; } = new();
+    public BlockGlyphSource Glyphs { get; } = new();
+
     public ManualCalendar Calendar { get; } = new();
     public IReadOnlyList<LogEntry> Log => _log;
     public InputQueue Events => Host.Events;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tidelark.Desktop;
 
-/// <summary>Draws glyphs from the font files in a folder, and from the system's fonts where those have none.</summary>
+/// <summary>Draws glyphs from the font files beside the program, and from the system's fonts where those have none.</summary>
 internal sealed class FontGlyphSource : IGlyphSource, IDisposable
 {
     // Outlines are taken at one large size and scaled, so that shapes and advances are the same at every size.
@@ -12,8 +12,9 @@ internal sealed class FontGlyphSource : IGlyphSource, IDisposable
     private readonly Dictionary<(int CodePoint, FontWeight Weight), (SKPath Path, float Advance)> _shapes = [];
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
-    public FontGlyphSource(string folder)
+    public FontGlyphSource()
     {
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "Fonts");
         _fonts = [.. Enum.GetValues<FontWeight>().Select(weight => Open(Path.Combine(folder, $"OpenSans-{weight}.ttf")))];
         CapHeight = _fonts[0].Metrics.CapHeight / DesignSize;
     }

@@ -12,6 +12,8 @@ public sealed record Machine
     public required IDevice Device { get; init; }
     public required IImageCodec Images { get; init; }
 
+    public required IGlyphSource Glyphs { get; init; }
+
     /// <summary>Receives every log entry, possibly from other threads.</summary>
     public required Action<LogEntry> Log { get; init; }
 

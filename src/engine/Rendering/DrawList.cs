@@ -4,6 +4,7 @@ namespace Tidelark.Engine;
 public sealed class DrawList
 {
     private readonly List<RenderPass> _pool = [];
+    private readonly UiRenderer _ui = new();
     private readonly Mesh _skyMesh = new("Sky");
 
     internal DrawList()
@@ -22,6 +23,7 @@ public sealed class DrawList
         GatherPasses(loop, intoTextures: true);
         GatherPasses(loop, intoTextures: false);
         Overlay.Clear();
+        _ui.Gather(Overlay);
     }
 
     private void GatherPasses(FrameLoop loop, bool intoTextures)

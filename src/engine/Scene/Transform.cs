@@ -18,6 +18,8 @@ public class Transform
     public Transform Root => Parent?.Root ?? this;
     public IReadOnlyList<Transform> Children => _children;
 
+    internal UiParts? Ui { get; set; }
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;

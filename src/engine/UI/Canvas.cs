@@ -13,7 +13,7 @@ public sealed class Canvas : Component
 
     public bool OverrideSorting { get; set; }
 
-    public UiRect UiRect => (UiRect)Transform;
+    public UiRect UiRect => Owner.Rect;
 
     /// <summary>Screen pixels to one unit of a root canvas.</summary>
     public float ScaleFactor { get; private set; } = 1;
@@ -53,7 +53,7 @@ public sealed class Canvas : Component
     {
         if (Transform is not UiRect rect || !IsRoot)
             return;
-        var screen = new Vector2(Screen.Width, Screen.Height);
+        var screen = Screen.Size;
         ScaleFactor = Owner.Get<CanvasScaler>()?.ScaleFor(screen) ?? 1;
         rect.Place(Anchor.Center, screen.X / ScaleFactor, screen.Y / ScaleFactor, screen.X / 2, screen.Y / 2);
         rect.LocalScale = new Vector3(ScaleFactor);

@@ -27,8 +27,7 @@ public static class UiGeometry
         var size = rect.Size;
         var extent = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12) * size.X)
             + Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22) * size.Y);
-        var corner = rect.ScreenCenter() - extent / 2;
-        return new Rect(corner.X, corner.Y, extent.X, extent.Y);
+        return new Rect(rect.ScreenCenter() - extent / 2, extent);
     }
 
     public static bool ContainsScreenPoint(this UiRect rect, Vector2 screen) =>

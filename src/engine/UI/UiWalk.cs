@@ -57,7 +57,7 @@ internal sealed class UiWalk(bool forHits)
             if (parts.Graphic is { } graphic && (!forHits || (state.TakesHits && graphic.RaycastTarget)))
                 _found.Add(new Item(graphic, state));
             if (parts.Clip is { } clip)
-                state.Clip = Intersect(state.Clip, clip.UiRect.ScreenBounds());
+                state.Clip = state.Clip?.Intersect(clip.UiRect.ScreenBounds()) ?? clip.UiRect.ScreenBounds();
         }
 
         var children = node.Children;
@@ -76,15 +76,6 @@ internal sealed class UiWalk(bool forHits)
             for (var j = i; j > 0 && _layers[j - 1].Canvas.SortingOrder > _layers[j].Canvas.SortingOrder; j--)
                 (_layers[j - 1], _layers[j]) = (_layers[j], _layers[j - 1]);
         }
-    }
-
-    private static Rect Intersect(Rect? outer, Rect inner)
-    {
-        if (outer is not { } bounds)
-            return inner;
-        var min = Vector2.Max(bounds.Min, inner.Min);
-        var size = Vector2.Max(Vector2.Min(bounds.Max, inner.Max) - min, Vector2.Zero);
-        return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
     internal record struct Inherited(float Alpha, float CanvasScale, Rect? Clip, bool TakesHits);

@@ -36,7 +36,7 @@ public sealed class RecyclingList : Component
     /// <summary>A cell that no row is using, made from the template when there is none.</summary>
     public T TakeCell<T>(Template template) where T : Component
     {
-        var cell = _spare.TryPop(out var spare) ? (T)spare : template.Instantiate(View.Content).Get<T>()!;
+        var cell = _spare.TryPop(out var spare) ? (T)spare : template.Instantiate(View.Content).Require<T>();
         cell.Owner.SetActive(true);
         return cell;
     }
@@ -58,7 +58,7 @@ public sealed class RecyclingList : Component
             if (row.Cell != null || !row.Overlaps(from, to))
                 continue;
             row.Cell = Source!.CellFor(this, i);
-            ((UiRect)row.Cell.Transform).Band(Anchor.Top, row.Height, -row.Top, Padding.Total.X / 2).AnchoredPosition +=
+            row.Cell.Owner.Rect.Band(Anchor.Top, row.Height, -row.Top, Padding.Total.X / 2).AnchoredPosition +=
                 new Vector2((Padding.Left - Padding.Right) / 2, 0);
         }
     }

@@ -86,7 +86,7 @@ public sealed class ScrollView : UiComponent, IPointerDownHandler, IBeginDragHan
     public void OnScroll(PointerEvent pointer)
     {
         _velocity = 0;
-        _wheelTarget = Limit((_wheelTarget ?? Offset) - pointer.Scroll.Y * WheelStep);
+        _wheelTarget = Limit((_wheelTarget ?? Offset) - pointer.Wheel * WheelStep);
     }
 
     protected override void OnDisable()

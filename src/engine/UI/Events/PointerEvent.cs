@@ -13,8 +13,8 @@ public sealed class PointerEvent
     /// <summary>The move since the last event.</summary>
     public Vector2 Delta { get; set; }
 
-    /// <summary>Wheel notches; y is positive away from the player.</summary>
-    public Vector2 Scroll { get; set; }
+    /// <summary>Wheel notches, positive away from the player.</summary>
+    public float Wheel { get; set; }
 
     /// <summary>The press was taken away (by the system, a drag or a lock) instead of being let go.</summary>
     public bool IsCancelled { get; set; }

@@ -55,7 +55,7 @@ internal static class PointerRouting
         for (var i = hovered.Count - 1; i >= 0; i = Math.Min(i, hovered.Count) - 1)
         {
             var left = hovered[i];
-            if (IsWithin(over, left))
+            if (over?.Transform.IsWithin(left.Transform) == true)
                 continue;
             hovered.RemoveAt(i);
             Send<IPointerExitHandler>(left, pointer, static (h, p) => h.OnPointerExit(p));
@@ -78,7 +78,7 @@ internal static class PointerRouting
             var components = node.Owner.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is T and { IsLive: true })
+                if (components[i] is { IsLive: true } and T)
                     return node.Owner;
             }
         }
@@ -93,7 +93,7 @@ internal static class PointerRouting
         {
             try
             {
-                if (target.Components[i] is T handler and { IsLive: true })
+                if (target.Components[i] is { IsLive: true } and T handler)
                     call(handler, pointer);
             }
             catch (Exception error)
@@ -112,13 +112,5 @@ internal static class PointerRouting
         if (!cancelled && clicked == Listener<IPointerClickHandler>(over))
             Send<IPointerClickHandler>(clicked, pointer, static (h, p) => h.OnPointerClick(p));
         pointer.IsCancelled = false;
-    }
-
-    private static bool IsWithin(SceneObject? inner, SceneObject outer)
-    {
-        var node = inner?.Transform;
-        while (node != null && node.Owner != outer)
-            node = node.Parent;
-        return node != null;
     }
 }

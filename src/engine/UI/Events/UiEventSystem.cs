@@ -65,7 +65,7 @@ public sealed class UiEventSystem : Component
     {
         // A handler may disable the event system, so every step asks again.
         var touches = Input.Touches;
-        for (var i = 0; i < touches.Count && Current == this; i++)
+        for (var i = 0; i < touches.Length && Current == this; i++)
             Process(touches[i]);
         if (Current == this)
             ProcessMouse();
@@ -85,7 +85,7 @@ public sealed class UiEventSystem : Component
 
         if (touch.Phase != TouchPhase.Canceled)
             finger.Move(touch.Position, DragThreshold);
-        if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+        if (touch.IsOver)
             finger.Release(TopmostAt(touch.Position), cancelled: touch.Phase == TouchPhase.Canceled);
     }
 
@@ -98,10 +98,10 @@ public sealed class UiEventSystem : Component
         }
 
         _mouse.Position = position;
-        _mouse.Scroll = Input.Scroll;
+        _mouse.Wheel = Input.WheelDelta;
         var over = TopmostAt(position);
         _mouse.Hover(over);
-        if (_mouse.Scroll != Vector2.Zero)
+        if (_mouse.Wheel != 0)
             PointerRouting.Send<IScrollHandler>(PointerRouting.Listener<IScrollHandler>(over), _mouse, static (h, p) => h.OnScroll(p));
     }
 

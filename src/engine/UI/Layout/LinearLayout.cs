@@ -23,7 +23,7 @@ public abstract class LinearLayout(bool isVertical) : UiComponent
     {
         var (length, flexible) = Measure();
         if (FitContent)
-            UiRect.Resize(UiRect.Size * _across + (Padding.Total + new Vector2(length)) * _along);
+            UiRect.Size = UiRect.Size * _across + (Padding.Total + new Vector2(length)) * _along;
 
         var room = UiRect.Size - Padding.Total;
         var spare = Vector2.Dot(room, _along) - length;

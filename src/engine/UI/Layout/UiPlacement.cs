@@ -7,7 +7,7 @@ public static class UiPlacement
     public static Vector2 Point(this Anchor anchor) => new((int)anchor % 3 * 0.5f, 1 - (int)anchor / 3 * 0.5f);
 
     /// <summary>Makes an interface object below this one.</summary>
-    public static UiRect Child(this UiRect parent, string name) => (UiRect)SceneObject.CreateUi(name, parent).Transform;
+    public static UiRect Child(this UiRect parent, string name) => SceneObject.CreateUi(name, parent).Rect;
 
     /// <summary>Adds a component to the rectangle's object and returns the component.</summary>
     public static T Add<T>(this UiRect rect, T component) where T : Component => rect.Owner.Add(component);
@@ -65,14 +65,6 @@ public static class UiPlacement
     {
         rect.AnchoredPosition += (anchor.Point() - rect.Pivot) * rect.SizeDelta;
         rect.Pivot = anchor.Point();
-        return rect;
-    }
-
-    /// <summary>Sets the size whatever the anchors are.</summary>
-    public static UiRect Resize(this UiRect rect, Vector2 size)
-    {
-        if (size != rect.Size)
-            rect.SizeDelta += size - rect.Size;
         return rect;
     }
 

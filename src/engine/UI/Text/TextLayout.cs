@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Tidelark.Engine;
@@ -84,11 +83,9 @@ internal sealed class TextLayout
         if (!text.StartsWith(OpeningTag, StringComparison.OrdinalIgnoreCase))
             return 0;
         var digits = text[OpeningTag.Length..].IndexOf('>');
-        if (digits is not (6 or 8)
-            || !uint.TryParse(text.Slice(OpeningTag.Length, digits), NumberStyles.AllowHexSpecifier, null, out var value))
+        if (digits < 0 || !Color.TryParse(text.Slice(OpeningTag.Length, digits), out var color))
             return 0;
-        var rgba = digits == 6 ? value << 8 | 0xFF : value;
-        _colors.Push(new Color((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f));
+        _colors.Push(color);
         return OpeningTag.Length + digits + 1;
     }
 
