@@ -26,8 +26,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Where the machine puts touches and keys for the coming frames.</summary>
     public InputQueue Events => Input.Queue;
 
-    /// <summary>How many waits and per-frame streams are pending; it stays level in a game that leaks none.</summary>
-    public int PendingWork => _loop.UpdateWaits.Count + _loop.LateWaits.Count + _loop.Streams.Count;
+    /// <summary>How many waits, streams and tweens are pending; it stays level in a game that leaks none.</summary>
+    public int PendingWork => _loop.UpdateWaits.Count + _loop.LateWaits.Count + _loop.Streams.Count + _loop.Tweens.Count;
 
     public void Resize(int width, int height, float dpi = Screen.StandardDpi) => Screen.Set(width, height, dpi);
 

@@ -16,6 +16,8 @@ internal sealed class FrameLoop
     public StreamFrames Streams { get; } = new();
     public LiveList<Renderer> Renderers { get; } = new();
     public LiveList<Camera> Cameras { get; } = new();
+    public LiveList<Tween> Tweens { get; } = new();
+    public List<VirtualCamera> VirtualCameras { get; } = [];
     public List<Component> ActivityScratch { get; } = [];
 
     public void Add(Component component)
@@ -39,6 +41,7 @@ internal sealed class FrameLoop
         Phase(Hook.Update);
         UpdateWaits.Run();
         Streams.Run();
+        Tween.UpdateAll(Tweens);
         Context.Pump();
         Phase(Hook.Animate);
         Phase(Hook.LateUpdate);

@@ -1,0 +1,42 @@
+namespace Tidelark.Engine;
+
+/// <summary>Moves a real camera to the live virtual camera, blending from wherever the view was when that changed.</summary>
+public sealed class CameraBrain(Camera output) : Component
+{
+    private Shot _from;
+    private Shot _shown;
+    private float _blendTime;
+
+    public Camera OutputCamera => output;
+    public VirtualCamera? LiveCamera { get; private set; }
+
+    /// <summary>The shape that the shots were framed for. A narrower view widens its lens to keep the same width in sight.</summary>
+    public float FramedAspect { get; init; } = 9f / 16f;
+
+    /// <summary>Whether the live camera's name is written over the picture.</summary>
+    public bool ShowDebugText { get; set; }
+
+    protected override void OnPreRender()
+    {
+        if (FrameLoop.Current.VirtualCameras is not [.., var live])
+            return;
+        if (live != LiveCamera)
+            (_from, _blendTime, LiveCamera) = (_shown, LiveCamera is null ? float.PositiveInfinity : 0, live);
+
+        live.Track(Clock.DeltaTime);
+        _blendTime += Clock.DeltaTime;
+        var shot = new Shot(live.Transform.Position, live.Transform.Rotation, MathF.Tan(live.FieldOfView * MathEx.DegToRad / 2));
+        _shown = _blendTime < live.BlendDuration ? _from.Toward(shot, live.BlendEase.At(_blendTime / live.BlendDuration)) : shot;
+
+        output.Transform.Position = _shown.Position;
+        output.Transform.Rotation = _shown.Rotation * live.Noise.Advance(Clock.DeltaTime);
+        output.FieldOfView = 2 * MathEx.RadToDeg * MathF.Atan(_shown.Spread * Math.Max(1, FramedAspect / output.Aspect));
+    }
+
+    /// <summary>A place, a direction and the tangent of half the angle of view.</summary>
+    private readonly record struct Shot(Vector3 Position, Quaternion Rotation, float Spread)
+    {
+        public Shot Toward(Shot other, float t) =>
+            new(Vector3.Lerp(Position, other.Position, t), Quaternion.Slerp(Rotation, other.Rotation, t), float.Lerp(Spread, other.Spread, t));
+    }
+}

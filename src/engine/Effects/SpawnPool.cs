@@ -1,0 +1,110 @@
+namespace Tidelark.Engine;
+
+/// <summary>A named pool that lends out instances of templates and keeps those it gets back.</summary>
+public sealed class SpawnPool(string name) : Component
+{
+    private static readonly Dictionary<string, SpawnPool> Registry = [];
+
+    private readonly Dictionary<string, Shelf> _shelves = [];
+
+    static SpawnPool() => ProcessState.OnReset(() =>
+    {
+        Registry.Clear();
+        InstantiateHook = null;
+    });
+
+    /// <summary>Makes the pools' inactive instances, at a position and rotation, in place of the plain template.</summary>
+    public static Func<Template, Vector3, Quaternion, SceneObject>? InstantiateHook { get; set; }
+
+    public static SpawnPool? Find(string name) => Registry.GetValueOrDefault(name);
+
+    public bool Has(string templateName) => _shelves.ContainsKey(templateName);
+
+    /// <summary>Adds a template. With <paramref name="limit"/> instances out, the next spawn takes back the oldest.</summary>
+    public void Add(Template template, int limit) => _shelves.Add(template.Name, new Shelf(template, limit));
+
+    /// <summary>An active instance under <paramref name="parent"/>, placed as its template made it.</summary>
+    public Transform Spawn(string templateName, Transform? parent)
+    {
+        var shelf = _shelves.GetValueOrDefault(templateName) ?? throw new ContentException($"The pool {name} holds no {templateName}.");
+        shelf.Lent.RemoveAll(static loan => loan.Instance.Owner.IsDestroyed);
+        if (shelf.Lent.Count >= shelf.Limit)
+            Despawn(shelf.Lent[0].Instance);
+        if (!shelf.Free.TryPop(out var loan))
+            loan = new Loan((InstantiateHook?.Invoke(shelf.Template, default, Quaternion.Identity) ?? shelf.Template.Instantiate()).Transform);
+
+        shelf.Lent.Add(loan);
+        loan.Reset(parent);
+        loan.Instance.Owner.SetActive(true);
+        return loan.Instance;
+    }
+
+    /// <summary>Takes an instance back, at once or after some seconds. Anything not on loan from this pool is left alone.</summary>
+    public void Despawn(Transform instance, float seconds = 0)
+    {
+        foreach (var shelf in _shelves.Values)
+        {
+            if (shelf.Lent.Find(loan => loan.Instance == instance) is not { } loan)
+                continue;
+            if (seconds > 0)
+                loan.Timer = StartRoutine(TakeBackLater(shelf, loan, seconds));
+            else
+                TakeBack(shelf, loan);
+        }
+    }
+
+    public void DespawnAll()
+    {
+        foreach (var shelf in _shelves.Values)
+        {
+            while (shelf.Lent.Count > 0)
+                TakeBack(shelf, shelf.Lent[0]);
+        }
+    }
+
+    protected override void OnCreate() => Registry[name] = this;
+
+    protected override void OnTeardown() => Registry.Remove(name);
+
+    private IEnumerator<Wait> TakeBackLater(Shelf shelf, Loan loan, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        TakeBack(shelf, loan);
+    }
+
+    private void TakeBack(Shelf shelf, Loan loan)
+    {
+        loan.Timer?.Stop();
+        if (!shelf.Lent.Remove(loan) || loan.Instance.Owner.IsDestroyed)
+            return;
+        loan.Instance.Owner.SetActive(false);
+        loan.Instance.SetParent(Transform, keepWorldPlacement: false);
+        shelf.Free.Push(loan);
+    }
+
+    private sealed record Shelf(Template Template, int Limit)
+    {
+        public List<Loan> Lent { get; } = [];
+        public Stack<Loan> Free { get; } = new();
+    }
+
+    private sealed class Loan(Transform instance)
+    {
+        private readonly Vector3 _position = (instance as UiRect)?.AnchoredPosition3D ?? default;
+        private readonly Vector3 _scale = instance is UiRect ? instance.LocalScale : Vector3.One;
+        private readonly Vector2 _size = (instance as UiRect)?.SizeDelta ?? default;
+
+        public Transform Instance { get; } = instance;
+        public Routine? Timer { get; set; }
+
+        public void Reset(Transform? parent)
+        {
+            Instance.SetParent(parent, keepWorldPlacement: false);
+            (Instance.LocalRotation, Instance.LocalScale) = (Quaternion.Identity, _scale);
+            if (Instance is UiRect rect)
+                (rect.SizeDelta, rect.AnchoredPosition3D) = (_size, _position);
+            else
+                Instance.LocalPosition = _position;
+        }
+    }
+}
