@@ -1,6 +1,9 @@
+using Tidelark.Bake;
+
 // Remakes the generated files under content/. With no argument it bakes everything.
 var bakers = new Dictionary<string, Action<string>>
 {
+    ["sprites"] = SpriteBaker.Bake,
 };
 
 var content = Path.GetFullPath("content");
