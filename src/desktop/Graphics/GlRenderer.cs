@@ -1,0 +1,163 @@
+using Silk.NET.OpenGL;
+using Texture = Tidelark.Engine.Texture;
+
+namespace Tidelark.Desktop;
+
+/// <summary>
+/// Draws the engine's frames with OpenGL 3.3. Cameras draw with four samples a pixel and are then resolved; the interface,
+/// whose edges are smooth in its textures, goes straight onto the window.
+/// </summary>
+internal sealed unsafe class GlRenderer
+{
+    private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
+    private readonly Material _overlay = new("overlay");
+    private readonly Material _resolveToWindow = new("resolve");
+    private readonly Material _resolveToTexture = new Material("resolve").SetKeyword("TOP_ROW_FIRST");
+    private readonly MirrorStore _mirrors;
+    private readonly MaterialBinder _materials;
+    private readonly SampleBuffer _windowSamples;
+    private readonly VertexBuffer<OverlayVertex> _overlayVertices;
+    private readonly uint _noVertices;
+
+    public GlRenderer()
+    {
+        _mirrors = new MirrorStore(_gl);
+        _materials = new MaterialBinder(_gl, _mirrors);
+        _windowSamples = new SampleBuffer(_gl);
+        _overlayVertices = new VertexBuffer<OverlayVertex>(_gl, VertexField.Vector2, VertexField.Vector2, VertexField.Color);
+        _noVertices = _gl.GenVertexArray();
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _gl.GenBuffer());
+        _gl.Enable(EnableCap.TextureCubeMapSeamless);
+        _gl.Disable(EnableCap.Dither);
+    }
+
+    public string DeviceName => _gl.GetStringS(StringName.Renderer);
+
+    public void Draw(DrawList frame, int width, int height)
+    {
+        _mirrors.DeleteRetired();
+        var isWindowCovered = false;
+        foreach (var pass in frame.Passes)
+        {
+            if (pass.Camera.Target is { } target)
+            {
+                var mirror = _mirrors.Bind(target);
+                DrawPass(pass, mirror.Samples, target.Width, target.Height);
+                mirror.BindFramebuffer();
+                Resolve(mirror.Samples, _resolveToTexture, BlendMode.Opaque);
+                continue;
+            }
+
+            DrawPass(pass, _windowSamples, width, height);
+            BindWindow(width, height);
+            Resolve(_windowSamples, _resolveToWindow, isWindowCovered ? BlendMode.Alpha : BlendMode.Opaque);
+            isWindowCovered = true;
+        }
+
+        BindWindow(width, height);
+        if (!isWindowCovered)
+            Clear(Color.Black);
+        DrawOverlay(frame.Overlay, new Vector2(width, height));
+    }
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public void Finish() => _gl.Finish();
+
+    public Texture Read(RenderTexture source)
+    {
+        _mirrors.Bind(source).BindFramebuffer();
+        return ReadFramebuffer(source.Width, source.Height);
+    }
+
+    public Texture ReadWindow(int width, int height)
+    {
+        BindWindow(width, height);
+        var bottomUp = ReadFramebuffer(width, height);
+        var picture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                picture[x, y] = bottomUp[x, height - 1 - y] with { A = 255 };
+        }
+
+        return picture;
+    }
+
+    private void DrawPass(RenderPass pass, SampleBuffer samples, int width, int height)
+    {
+        samples.BindForDrawing(width, height);
+        Clear(pass.Camera.Background);
+        SetFrame(FrameUniforms.For(pass, new Vector2(width, height)));
+        foreach (var item in pass.Items)
+            DrawItem(item);
+    }
+
+    private void DrawItem(in DrawItem item)
+    {
+        if (_materials.BindForWorld(item.Material) is not { } program)
+            return;
+
+        program.SetPose(item.Model, item.Bones);
+        _gl.FrontFace(item.Model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _mirrors.Bind(item.Mesh);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)item.Mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void Resolve(SampleBuffer samples, Material material, BlendMode blend)
+    {
+        if (!_materials.BindForResolve(material, blend))
+            return;
+
+        samples.BindForResolving();
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void DrawOverlay(OverlayBatch overlay, Vector2 size)
+    {
+        if (overlay.Vertices.Count == 0)
+            return;
+
+        SetFrame(new FrameUniforms(size));
+        _overlayVertices.Bind();
+        _overlayVertices.Upload(overlay.Vertices, BufferUsageARB.StreamDraw);
+        _gl.Enable(EnableCap.ScissorTest);
+        foreach (var command in overlay.Commands)
+        {
+            if (command.Count == 0 || !_materials.BindForOverlay(command.Material ?? _overlay, command.Texture))
+                continue;
+
+            var window = new Rect(Vector2.Zero, size);
+            var clip = command.Clip?.Intersect(window) ?? window;
+            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            _gl.DrawArrays(PrimitiveType.Triangles, command.Start, (uint)command.Count);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void BindWindow(int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    private void Clear(Color color)
+    {
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void SetFrame(FrameUniforms frame) =>
+        _gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &frame, BufferUsageARB.StreamDraw);
+
+    private Texture ReadFramebuffer(int width, int height)
+    {
+        var picture = new Texture(width, height);
+        fixed (byte* pixels = picture.Pixels)
+            _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return picture;
+    }
+}

@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+using Texture = Tidelark.Engine.Texture;
+
+namespace Tidelark.Desktop;
+
+/// <summary>A texture or cube map, and for a render texture the means of drawing into it.</summary>
+internal sealed unsafe class TextureMirror(MirrorStore store, TextureTarget target) : Mirror(store)
+{
+    private readonly uint _texture = store.Gl.GenTexture();
+    private uint _framebuffer;
+    private SampleBuffer? _samples;
+
+    public SampleBuffer Samples => _samples ??= new SampleBuffer(Gl);
+
+    public void Bind() => Gl.BindTexture(target, _texture);
+
+    public void Upload(ReadOnlySpan<Texture> faces, bool withMipmaps)
+    {
+        var faceTarget = target == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX : target;
+        foreach (var face in faces)
+        {
+            // A render texture keeps no pixels; it starts transparent.
+            fixed (byte* pixels = face.Pixels.Length > 0 ? face.Pixels : new byte[face.Width * face.Height * 4])
+            {
+                Gl.TexImage2D(
+                    faceTarget++, 0, InternalFormat.Rgba8, (uint)face.Width, (uint)face.Height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+        }
+
+        if (withMipmaps)
+            Gl.GenerateMipmap(target);
+    }
+
+    public void BindFramebuffer()
+    {
+        if (_framebuffer != 0)
+        {
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+            return;
+        }
+
+        _framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        Gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _texture, 0);
+    }
+
+    public override void Delete()
+    {
+        _samples?.Delete();
+        Gl.DeleteFramebuffer(_framebuffer);
+        Gl.DeleteTexture(_texture);
+    }
+}

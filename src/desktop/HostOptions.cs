@@ -1,0 +1,34 @@
+namespace Tidelark.Desktop;
+
+/// <summary>Where a <see cref="DesktopHost"/> keeps its files and how it opens its window. The defaults are the player's.</summary>
+public sealed record HostOptions
+{
+    public static string BundledContent { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public WindowOptions Window { get; init; } = new();
+
+    public string ContentPath { get; init; } = BundledContent;
+
+    public string DataPath { get; init; } = UserFolders.Data;
+
+    public string CachePath { get; init; } = UserFolders.Cache;
+
+    /// <summary>Takes the log in place of the file in the data folder.</summary>
+    public Action<LogEntry>? Log { get; init; }
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>Whether the game may reach beyond its window: sound, rumble and notifications.</summary>
+    public bool UsesDevices { get; init; } = true;
+
+    /// <summary>For a tool or test: silent, repeatable, never waiting for the display, and clear of the player's saves.</summary>
+    public static HostOptions ForTool(int width, int height, string scratchFolder) => new()
+    {
+        Window = new WindowOptions { Size = (width, height), VerticalSync = false },
+        DataPath = Path.Combine(scratchFolder, "data"),
+        CachePath = Path.Combine(scratchFolder, "cache"),
+        Log = entry => Console.Error.WriteLine(entry),
+        Seed = 1,
+        UsesDevices = false,
+    };
+}
