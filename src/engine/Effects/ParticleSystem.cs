@@ -138,9 +138,9 @@ public sealed class ParticleSystem(Func<Random, Particle> emit, int capacity = 6
         }
     }
 
-    private void AddSquare(in Particle particle, Vector3 right, Vector3 up)
+    /// <summary>The half-axes and the colour that a particle has now, seen with the given right and up.</summary>
+    internal (Vector3 X, Vector3 Y, Color Color) SquareOf(in Particle particle, Vector3 right, Vector3 up)
     {
-        var center = IsWorldSpace ? particle.Position : Transform.TransformPoint(particle.Position);
         var half = particle.Size * SizeOverLife(particle.Life) / 2;
         var (angle, length) = (particle.Angle, half);
         if (Facing == ParticleFacing.Velocity)
@@ -150,8 +150,14 @@ public sealed class ParticleSystem(Func<Random, Particle> emit, int capacity = 6
         }
 
         var (sin, cos) = MathF.SinCos(angle);
-        var (x, y) = ((right * cos + up * sin) * half, (up * cos - right * sin) * length);
-        Color32 color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife(particle.Life));
+        var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife(particle.Life));
+        return ((right * cos + up * sin) * half, (up * cos - right * sin) * length, color);
+    }
+
+    private void AddSquare(in Particle particle, Vector3 right, Vector3 up)
+    {
+        var center = IsWorldSpace ? particle.Position : Transform.TransformPoint(particle.Position);
+        (var x, var y, Color32 color) = SquareOf(particle, right, up);
         var life = new Vector4(particle.Life, 0, 0, 0);
         _mesh.AddQuad(
             _mesh.Add(new Vertex(center - x + y, Vector3.UnitY, new Vector2(0, 0), color, life)),

@@ -14,5 +14,8 @@ public sealed class Sprite(string name, Texture texture) : IDisposable
 
     public Vector2 Size => Region.Size;
 
+    /// <summary>The region in texture coordinates.</summary>
+    public Rect Uv => new(Region.Min / texture.Size, Region.Size / texture.Size);
+
     public void Dispose() => texture.Dispose();
 }

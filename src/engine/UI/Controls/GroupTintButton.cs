@@ -3,15 +3,15 @@ namespace Tidelark.Engine;
 /// <summary>Base of the buttons that tint many graphics at once, so that caption and icon dim with the face.</summary>
 public abstract class GroupTintButton : Button
 {
-    private Graphic[]? _graphics;
+    private Graphic[]? m_graphics;
 
     /// <summary>Cross-fades the graphics, which are gathered on first use and kept.</summary>
     public void ColorTween(Color color, bool instant)
     {
         if (TargetGraphic is not { } target)
             return;
-        _graphics ??= [.. TintRoot(target).Owner.GetAllInChildren<Graphic>(includeInactive: true)];
-        foreach (var graphic in _graphics)
+        m_graphics ??= [.. TintRoot(target).Owner.GetAllInChildren<Graphic>(includeInactive: true)];
+        foreach (var graphic in m_graphics)
             graphic.CrossFadeTint(color, instant ? 0 : Colors.FadeDuration);
     }
 

@@ -3,6 +3,8 @@ namespace Tidelark.Engine;
 /// <summary>Base of the controls: tracks hover, press and selection and shows them on a target graphic.</summary>
 public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
+    private static readonly string[] StateNames = Enum.GetNames<SelectionState>();
+
     private bool _isHovered;
     private bool _isPressed;
 
@@ -99,6 +101,11 @@ public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, I
                 break;
             case SelectableTransition.SpriteSwap when TargetGraphic is Image image:
                 image.OverrideSprite = Sprites?.SpriteOf(state);
+                break;
+            case SelectableTransition.Animation when Owner.Get<Animator>() is { } animator:
+                foreach (var name in StateNames)
+                    animator.ResetTrigger(name);
+                animator.SetTrigger(StateNames[(int)state]);
                 break;
         }
     }

@@ -54,10 +54,12 @@ public abstract class Graphic : UiComponent
         var tint = Tint;
         tint = tint.WithAlpha(tint.A * state.Alpha);
         var toScreen = Transform.LocalToScreen();
-        if (tint.A * Color.A <= 0 || toScreen.GetDeterminant() == 0)
-            return;
+        if (tint.A * Color.A > 0 && toScreen.GetDeterminant() != 0)
+            Emit(batch, toScreen, tint, state);
+    }
 
-        toScreen = Prepare(toScreen, state.CanvasScale);
+    private protected virtual void Emit(OverlayBatch batch, Matrix3x2 toScreen, Color tint, in UiWalk.Inherited state)
+    {
         if (_builtFor != UiRect.Rect)
         {
             _mesh.Clear();
@@ -70,10 +72,7 @@ public abstract class Graphic : UiComponent
             _mesh.Emit(batch, toScreen, Color, tint, shine, state.Clip);
     }
 
-    /// <summary>Runs before each drawing and returns what takes the mesh to the screen.</summary>
-    private protected virtual Matrix3x2 Prepare(Matrix3x2 localToScreen, float canvasScale) => localToScreen;
-
-    protected abstract void BuildMesh(UiMesh mesh);
+    protected virtual void BuildMesh(UiMesh mesh) { }
 
     protected override void OnEnable()
     {

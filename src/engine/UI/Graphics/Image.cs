@@ -3,8 +3,6 @@ namespace Tidelark.Engine;
 /// <summary>Draws a sprite, or without one a rectangle of flat colour.</summary>
 public class Image : Graphic
 {
-    private static readonly Rect WholeTexture = new(0, 0, 1, 1);
-
     public Sprite? Sprite
     {
         get;
@@ -53,7 +51,7 @@ public class Image : Graphic
             area = new Rect(area.Center - size / 2, size);
         }
 
-        var uv = sprite == null ? WholeTexture : new Rect(sprite.Region.Min / sprite.Texture.Size, sprite.Size / sprite.Texture.Size);
+        var uv = sprite?.Uv ?? default;
         var amount = Type == ImageType.Filled ? FillAmount : 1;
         if (FillMethod == FillMethod.Radial && Type == ImageType.Filled)
         {

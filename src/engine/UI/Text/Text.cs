@@ -103,15 +103,16 @@ public sealed class Text : Graphic
     }
 
     // The mesh is in the pixels of the glyphs. While those are the screen's, it is moved by whole pixels only.
-    private protected override Matrix3x2 Prepare(Matrix3x2 localToScreen, float canvasScale)
+    private protected override void Emit(OverlayBatch batch, Matrix3x2 toScreen, Color tint, in UiWalk.Inherited state)
     {
-        var onScreen = MathF.Sqrt(MathF.Abs(localToScreen.GetDeterminant()));
-        if (_scale.Follow(onScreen, canvasScale) || _atlasGeneration != GlyphAtlas.Current.Generation)
+        var onScreen = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
+        if (_scale.Follow(onScreen, state.CanvasScale) || _atlasGeneration != GlyphAtlas.Current.Generation)
             SetMeshDirty();
         var scale = PixelsPerUnit;
-        return RasterScale.IsSame(localToScreen.M11, scale) && RasterScale.IsSame(localToScreen.M22, scale)
-            ? Matrix3x2.CreateTranslation(Vector2.Round(localToScreen.Translation + new Vector2(0.01f)))
-            : Matrix3x2.CreateScale(1 / scale) * localToScreen;
+        var meshToScreen = RasterScale.IsSame(toScreen.M11, scale) && RasterScale.IsSame(toScreen.M22, scale)
+            ? Matrix3x2.CreateTranslation(Vector2.Round(toScreen.Translation + new Vector2(0.01f)))
+            : Matrix3x2.CreateScale(1 / scale) * toScreen;
+        base.Emit(batch, meshToScreen, tint, state);
     }
 
     protected override void BuildMesh(UiMesh mesh)
