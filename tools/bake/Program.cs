@@ -4,6 +4,7 @@ using Tidelark.Bake;
 var bakers = new Dictionary<string, Action<string>>
 {
     ["sprites"] = SpriteBaker.Bake,
+    ["world"] = WorldBaker.Bake,
 };
 
 var content = Path.GetFullPath("content");

@@ -35,5 +35,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Scales the red, green and blue and keeps the alpha.</summary>
+    public Color Dimmed(float factor) => (this * factor).WithAlpha(A);
+
     public Vector4 ToVector() => new(R, G, B, A);
 }
