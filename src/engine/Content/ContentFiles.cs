@@ -31,14 +31,15 @@ public static class ContentFiles
     /// <summary>One section of the settings file, or a record of defaults when the file has no such section.</summary>
     public static T ReadSettings<T>(string section)
         where T : new() =>
-        Parse(SettingsFile, json =>
-        {
-            using var file = JsonDocument.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            return file.RootElement.TryGetProperty(section, out var found) ? found.Deserialize<T>(JsonOptions) : new T();
-        });
+        Parse(SettingsFile, json => SectionOf(json, section) is { } found ? found.Deserialize<T>(JsonOptions) : new T());
+
+    public static bool HasSettings(string section) => Parse(SettingsFile, json => SectionOf(json, section) is not null);
 
     public static Texture ReadTexture(string path, bool premultiply = true) =>
         App.Images.Decode(ReadBytes(path), premultiply) ?? throw new ContentException($"The content file {path} is not a picture.");
+
+    private static JsonElement? SectionOf(string json, string section) =>
+        JsonSerializer.Deserialize<JsonElement>(json, JsonOptions).TryGetProperty(section, out var found) ? found : null;
 
     private static string Existing(string path) =>
         Exists(path) ? PathOf(path) : throw new ContentException($"The content file {path} is missing.");

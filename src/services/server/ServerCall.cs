@@ -1,0 +1,48 @@
+using System.Text.Json;
+
+namespace Tidelark.Services;
+
+/// <summary>One exchange of JSON with the maker's server. Nothing is retried.</summary>
+internal static class ServerCall
+{
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+
+    public static HttpRequest Get(string url, bool isSandbox) => WithEnvironment(new HttpRequest(HttpMethod.Get, url), isSandbox);
+
+    public static HttpRequest Put<T>(string url, T body, bool isSandbox) =>
+        WithEnvironment(new HttpRequest(HttpMethod.Put, url, JsonSerializer.SerializeToUtf8Bytes(body, Json)), isSandbox);
+
+    /// <summary>
+    /// The parsed reply, or null after a failure, which is logged. The server explains its error statuses in an ordinary
+    /// envelope, so they count as failures only when asked.
+    /// </summary>
+    /// <exception cref="JsonException">The body is not the reply that was expected.</exception>
+    public static async Task<T?> SendAsync<T>(HttpRequest request, bool failOnErrorStatus = false, CancellationToken token = default)
+        where T : class
+    {
+        var reply = request.Url.StartsWith('/') ? HttpReply.Failed("No server address is set.") : await Http.SendAsync(request, token);
+        if (!(failOnErrorStatus ? reply.IsError : reply.IsNetworkError))
+            return Parse<T>(reply.Text);
+        GameLog.Info(reply.Error!);
+        return null;
+    }
+
+    /// <summary>Whether a reply came and carries no error; one that does is logged as a warning.</summary>
+    public static bool IsAccepted<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] ServerReply<T>? reply)
+        where T : class
+    {
+        if (string.IsNullOrEmpty(reply?.error))
+            return reply is not null;
+        GameLog.Warning(reply.error);
+        return false;
+    }
+
+    public static T Parse<T>(string json)
+        where T : class => JsonSerializer.Deserialize<T>(json, Json) ?? throw new JsonException("The server's reply is empty.");
+
+    private static HttpRequest WithEnvironment(HttpRequest request, bool isSandbox)
+    {
+        ServerHelper.FillHeaderWithEnv(request, isSandbox);
+        return request;
+    }
+}

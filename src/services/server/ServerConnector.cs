@@ -1,0 +1,161 @@
+namespace Tidelark.Services;
+
+/// <summary>
+/// Checks the app's version with the maker's server at start-up, fetches the promotion campaign, and counts the play time
+/// that the promotion video waits for. Its waits can be awaited or yielded.
+/// </summary>
+public sealed class ServerConnector : Component
+{
+    public const string PlayedSecondsPrefsName = "CheckedSecondsForVideoPlay";
+
+    private const int CampaignCount = 2;
+    private const float NetworkPollSeconds = 0.5f;
+
+    public bool isAutoVersionCheck = ServerSettings.Current.isAutoVersionCheck;
+    public bool isSandbox = ServerSettings.Current.isSandbox;
+    public string serverUrl = ServerSettings.Current.serverUrl;
+    public bool isAutoRequestCampaign = ServerSettings.Current.isAutoRequestCampaign;
+    public float secondsForVideoPromoPlay = ServerSettings.Current.secondsForVideoPromoPlay;
+
+    private static ServerConnector? _instance;
+
+    private float _checkPlayedSeconds;
+    private CampaignConnectFlowState _campaignConnectFlowState;
+    private CampaignData? _campaignData;
+    private VersionState _versionState;
+    private string[]? _serverVersions;
+
+    static ServerConnector() => ProcessState.OnReset(() => _instance = null);
+
+    /// <summary>The connector placed in a loaded scene; none is ever made here.</summary>
+    public static ServerConnector? Instance => Bound.InScene(ref _instance);
+
+    public VersionState VersionState => _versionState;
+
+    public bool IsNewVersion => _versionState is VersionState.RequireUpdate or VersionState.RequireForceUpdate;
+
+    /// <summary>The last entry of the server's list, which need not be the highest.</summary>
+    public string ServerVersion => _serverVersions?.LastOrDefault() ?? "";
+
+    public string VersionCheckUrl => serverUrl + "/api/v2/app/versioncheck";
+
+    public string CampaignUrl => serverUrl + "/api/campaign/current";
+
+    public bool IsUsable => _campaignConnectFlowState == CampaignConnectFlowState.SuccessGetPromotionData;
+
+    public bool CanPlayVideoPromotion => _checkPlayedSeconds >= secondsForVideoPromoPlay;
+
+    /// <summary>A build that is still listed may update; one that has dropped off the list must.</summary>
+    public static VersionState CheckVersionState(string appVersion, string[]? serverVersions)
+    {
+        if (serverVersions is not { Length: > 0 })
+        {
+            GameLog.Info($"서버 버전 리스트에 문제가 있음. {(serverVersions is null ? "null" : "[]")}");
+            return VersionState.Error;
+        }
+
+        var latest = serverVersions.Aggregate((highest, next) => VersionText.Compare(next, highest) >= 0 ? next : highest);
+        if (latest == appVersion)
+            return VersionState.Equal;
+        if (VersionText.Compare(appVersion, latest) > 0)
+            return VersionState.HigherThanServer;
+        return serverVersions.Contains(appVersion) ? VersionState.RequireUpdate : VersionState.RequireForceUpdate;
+    }
+
+    public List<CampaignAppDescription>? GetMainAppsData() => OtherApps(_campaignData?.mainApps);
+
+    public List<CampaignAppDescription>? GetStoreAppsData() => OtherApps(_campaignData?.storeApps);
+
+    public List<CampaignAppDescription>? GetVantorAppsData() => OtherApps(_campaignData?.vantorApps);
+
+    public VideoAppsData? GetVideoAppsData() => _campaignData?.video;
+
+    public Routine WaitForCheckVersion() => StartRoutine(Steps.Of(CheckVersionAsync));
+
+    public Routine WaitForPromotionData() => StartRoutine(Steps.Of(FetchCampaignAsync));
+
+    public Routine WaitForManuallyConnect() => StartRoutine(Connect(checkVersion: true, fetchCampaign: true));
+
+    /// <summary>Until a version check has succeeded: after a failed one, for ever.</summary>
+    public Wait WaitForServerCheck() => Wait.Until(() => _versionState >= VersionState.HigherThanServer, DestroyToken);
+
+    /// <summary>Until the campaign fetch has ended, well or badly.</summary>
+    public Wait WaitForGetPromotion() =>
+        Wait.Until(() => _campaignConnectFlowState >= CampaignConnectFlowState.FailGetPromotionData, DestroyToken);
+
+    public Wait WaitForVideoCheckSeconds() => Wait.Until(() => CanPlayVideoPromotion, DestroyToken);
+
+    protected override void OnCreate() => Owner.KeepAcrossScenes();
+
+    protected override void OnFirstFrame() => StartRoutine(StartUp());
+
+    private static List<CampaignAppDescription>? OtherApps(List<CampaignAppDescription?>? apps) =>
+        apps?.OfType<CampaignAppDescription>().Where(app => !app.EqualThisApp()).ToList();
+
+    private IEnumerator<Wait> StartUp()
+    {
+        while (!App.IsNetworkReachable)
+            yield return Wait.Seconds(NetworkPollSeconds);
+        yield return StartRoutine(Connect(isAutoVersionCheck, isAutoRequestCampaign));
+
+        _checkPlayedSeconds = Prefs.GetFloat(PlayedSecondsPrefsName);
+        do
+        {
+            yield return Wait.Seconds(1);
+            Prefs.SetFloat(PlayedSecondsPrefsName, ++_checkPlayedSeconds);
+        }
+        while (_checkPlayedSeconds <= secondsForVideoPromoPlay);
+    }
+
+    private IEnumerator<Wait> Connect(bool checkVersion, bool fetchCampaign)
+    {
+        if (checkVersion)
+            yield return WaitForCheckVersion();
+        if (fetchCampaign && _versionState >= VersionState.Equal)
+            yield return WaitForPromotionData();
+    }
+
+    private async Task CheckVersionAsync()
+    {
+        if (!App.IsNetworkReachable)
+        {
+            _versionState = VersionState.Error;
+            return;
+        }
+
+        var reply = await ServerCall.SendAsync<ResponseVersions>(ServerCall.Get(VersionCheckUrl, isSandbox), token: DestroyToken);
+        if (reply is null)
+        {
+            _versionState = VersionState.Error;
+        }
+        else if (!string.IsNullOrEmpty(reply.error))
+        {
+            GameLog.Error($"ServerConnector : {reply.error}");
+            return;
+        }
+        else
+        {
+            var appVersion = EasyBuildSettings.Current.BundleVersion;
+            _serverVersions = reply.data;
+            GameLog.Info($"Server Ver : {string.Join(" / ", reply.data ?? [])}, This App Ver : {appVersion}");
+            _versionState = CheckVersionState(appVersion, reply.data);
+        }
+
+        GameLog.Info(_versionState.ToString());
+    }
+
+    private async Task FetchCampaignAsync()
+    {
+        _campaignConnectFlowState = CampaignConnectFlowState.TryGetPromotionData;
+        var request = ServerCall.Put(CampaignUrl, new RequestCampaignList(CampaignCount), isSandbox);
+        if (await ServerCall.SendAsync<ResponseCampaignList>(request, token: DestroyToken) is not { } reply)
+        {
+            _campaignConnectFlowState = CampaignConnectFlowState.FailGetPromotionData;
+            return;
+        }
+
+        _campaignData = reply.RequireData();
+        _campaignData.isResposed = true;
+        _campaignConnectFlowState = CampaignConnectFlowState.SuccessGetPromotionData;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tidelark.Services;
+
+/// <summary>A ready-made remote-configuration record for games that need no keys of their own.</summary>
+public class BaseJsonData
+{
+    public int ad_interstitial_cooltime;
+    public bool show_more_game_head_to_head = true;
+}
