@@ -1,0 +1,20 @@
+namespace Tidelark.Foundation;
+
+/// <summary>Gives the canvas scaler beside it one of three presets, beginning with the Android one.</summary>
+public sealed class PlatformCanvasScaler(
+    PlatformScaler androidScaler, PlatformScaler iPhoneScaler, PlatformScaler gameRoomScaler) : Component
+{
+    public void SetAndroidScaler() => Apply(androidScaler);
+
+    public void SetIPhoneScaler() => Apply(iPhoneScaler);
+
+    public void SetGameroomScaler() => Apply(gameRoomScaler);
+
+    protected override void OnCreate() => SetAndroidScaler();
+
+    private void Apply(PlatformScaler preset)
+    {
+        if (Owner.Get<CanvasScaler>() is { } scaler)
+            (scaler.ReferenceResolution, scaler.MatchMode) = (new Vector2(preset.Width, preset.Height), preset.MatchMode);
+    }
+}

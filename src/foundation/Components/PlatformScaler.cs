@@ -1,0 +1,4 @@
+namespace Tidelark.Foundation;
+
+/// <summary>The resolution that a canvas is laid out for on one platform, and how it meets the screen.</summary>
+public sealed record PlatformScaler(int Width, int Height, ScreenMatchMode MatchMode = ScreenMatchMode.Expand);

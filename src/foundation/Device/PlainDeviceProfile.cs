@@ -1,0 +1,26 @@
+namespace Tidelark.Foundation;
+
+/// <summary>A device that gives nothing away: no addresses, and an identifier that is random, made once and kept.</summary>
+public sealed class PlainDeviceProfile : IDeviceProfile
+{
+    private const string IdentifierKey = "DeviceIdentifier";
+
+    public DeviceFacts Facts { get; init; } = new();
+
+    public string Identifier
+    {
+        get
+        {
+            if (Prefs.GetString(IdentifierKey).Length == 0)
+            {
+                Prefs.SetString(IdentifierKey, Guid.NewGuid().ToString("N"));
+                Prefs.Save();
+            }
+            return Prefs.GetString(IdentifierKey);
+        }
+    }
+
+    public string GetMacAddress() => "";
+
+    public bool RequestAdvertisingIdentifier(Action<string> onReceived) => false;
+}

@@ -1,0 +1,7 @@
+namespace Tidelark.Foundation;
+
+/// <summary>Keeps its scene object across scene loads, from its first frame on.</summary>
+public sealed class PersistAcrossScenes : Component
+{
+    protected override void OnFirstFrame() => Owner.KeepAcrossScenes();
+}

@@ -1,0 +1,43 @@
+using System.Buffers;
+using System.Globalization;
+
+namespace Tidelark.Foundation;
+
+public static partial class Util
+{
+    private const string UniversalTimeFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z'";
+
+    private static readonly SearchValues<char> SpecialCharacters = SearchValues.Create(@"\|~`!#$%&*+/()=?»«@£§€{}.-;'<>_, ");
+
+    /// <summary>The value rounded down, without a percent sign.</summary>
+    public static string PercentValueToString(float value) => $"{FloatToInt(value)}";
+
+    /// <summary>Reads a stamp such as 2020-01-02T03:04:05.678Z as local time; any other text gives the earliest date.</summary>
+    public static DateTime UniversalToLocalDateTime(string utc)
+    {
+        _ = DateTime.TryParseExact(utc, UniversalTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment);
+        return DateTime.SpecifyKind(moment, DateTimeKind.Utc).ToLocalTime();
+    }
+
+    /// <summary>Wraps the text in a colour tag; the code is given without its "#".</summary>
+    public static string CombineTextWithColorCode(string colorCode, string text) => text.AddTag("color", "#" + colorCode);
+
+    /// <summary>False when the text holds a lone Korean consonant or vowel, that is, an unfinished syllable.</summary>
+    public static bool CheckHangul(string input) => !input.AsSpan().ContainsAnyInRange('\u3130', '\u318F');
+
+    public static bool ExistSpecialChar(string input) => input.AsSpan().ContainsAny(SpecialCharacters);
+
+    /// <summary>Whether the application is newer than the store's version, judged by the parts that both have.</summary>
+    public static bool CheckVersion(string appVersion, string marketVersion)
+    {
+        foreach (var (app, market) in ParseVersion(appVersion).Zip(ParseVersion(marketVersion)))
+        {
+            if (app != market)
+                return app > market;
+        }
+        return false;
+    }
+
+    private static int[] ParseVersion(string version) =>
+        Array.ConvertAll(version.Split('.'), part => int.Parse(part, CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,4 @@
+namespace Tidelark.Navigation;
+
+/// <summary>The base of dialogs that report no result.</summary>
+public class DialogController : ViewController;

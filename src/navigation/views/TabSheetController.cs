@@ -1,0 +1,14 @@
+namespace Tidelark.Navigation;
+
+/// <summary>One sheet of a <see cref="TabViewController"/>.</summary>
+public class TabSheetController : SubViewController
+{
+    /// <summary>The tab with this index, which shows this sheet, has been chosen.</summary>
+    public virtual void OnChangedTab(int index)
+    {
+    }
+
+    public virtual void OnRefreshTab(int index)
+    {
+    }
+}
