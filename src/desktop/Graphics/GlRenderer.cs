@@ -124,6 +124,8 @@ internal sealed unsafe class GlRenderer
         _gl.Enable(EnableCap.ScissorTest);
         foreach (var command in overlay.Commands)
         {
+            if (command.Material?.Textures.GetValueOrDefault(Backdrop.Sampler) is Backdrop backdrop)
+                _mirrors.Bind(backdrop).CopyFramebuffer((int)size.X, (int)size.Y);
             if (command.Count == 0 || !_materials.BindForOverlay(command.Material ?? _overlay, command.Texture))
                 continue;
 

@@ -32,6 +32,13 @@ internal sealed unsafe class TextureMirror(MirrorStore store, TextureTarget targ
             Gl.GenerateMipmap(target);
     }
 
+    /// <summary>Replaces the bound texture with what has been drawn so far.</summary>
+    public void CopyFramebuffer(int width, int height)
+    {
+        Gl.CopyTexImage2D(target, 0, InternalFormat.Rgba8, 0, 0, (uint)width, (uint)height, 0);
+        Gl.GenerateMipmap(target);
+    }
+
     public void BindFramebuffer()
     {
         if (_framebuffer != 0)

@@ -1,0 +1,15 @@
+namespace Tidelark.Navigation;
+
+/// <summary>Colours the graphic beside this component by the value of any toggle.</summary>
+public sealed class ChangeColorByToggleValue : ToggleFollower
+{
+    public required Toggle targetToggle;
+    public required Color isOnColor;
+    public required Color isOffColor;
+
+    private Graphic? _graphic;
+
+    public override void OnValueChanged(bool isOn) => (_graphic ??= Owner.Require<Graphic>()).Color = isOn ? isOnColor : isOffColor;
+
+    protected override Toggle FindToggle() => targetToggle;
+}
