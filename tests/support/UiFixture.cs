@@ -1,4 +1,4 @@
-namespace Tidelark.Engine.Tests;
+namespace Tidelark.Testing;
 
 /// <summary>A host with a 1080 x 1920 canvas on a screen of half that size.</summary>
 public abstract class UiFixture : IDisposable
