@@ -25,7 +25,7 @@ public sealed class HelperTests : UiFixture
     [Fact]
     public void TheSafeAreaBecomesAnchors()
     {
-        Screen.SafeArea = new Rect(0, 48, 540, 816);
+        Screen.SafeArea = new Rect(0, 120, 540, 600);
 
         Assert.Equal(Screen.SafeArea, Root.Child("Safe").Stretch().With(new CanvasSafeArea()).ScreenBounds());
     }

@@ -9,6 +9,7 @@ public sealed class ProgressBarTests : UiFixture
     {
         _label = Root.Child("Label").Add(new Text());
         _bar = Root.Add(new ProgressBarController(Root.Add(new Slider()), _label));
+        Host.Step();
     }
 
     [Theory]
