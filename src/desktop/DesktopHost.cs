@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Stack<IDisposable> _owned = new();
     private readonly GlRenderer _renderer;
     private readonly WindowEvents _events;
+    private readonly DesktopServices? _services;
     private (int Width, int Height) _size;
 
     /// <exception cref="StartupException">There is no display, no OpenGL 3.3 or no content.</exception>
@@ -28,6 +29,8 @@ public sealed class DesktopHost : IDisposable
             _renderer = new GlRenderer();
             _events = new WindowEvents(Window, Game.Events);
             FollowWindowSize();
+            if (options.UsesDevices)
+                _services = Own(new DesktopServices(App.Container));
         }
         catch
         {
@@ -40,10 +43,13 @@ public sealed class DesktopHost : IDisposable
 
     public GameHost Game { get; }
 
-    /// <summary>Plays until the window is closed, a signal arrives or the game quits, and then runs the quit moment.</summary>
-    public void Run()
+    /// <summary>Plays until the window is closed or the game quits, and then runs the quit moment.</summary>
+    /// <param name="stop">Ends the play like closing the window does. It may be cancelled from any thread.</param>
+    public void Run(CancellationToken stop = default)
     {
-        using var signals = new QuitSignals();
+        using var stopping = stop.Register(WindowEvents.PostClose);
+        GameLog.Info($"Drawing with {_renderer.DeviceName}.");
+        Window.SetIcon(ContentFiles.ReadTexture(GameWindow.IconFile, premultiply: false));
         var pacer = new FramePacer();
         var lastFrame = Stopwatch.GetTimestamp();
         for (_events.Poll(); !_events.IsCloseRequested && !App.IsQuitRequested; _events.Poll())
@@ -125,6 +131,7 @@ public sealed class DesktopHost : IDisposable
     {
         FollowWindowSize();
         Game.Step(seconds);
+        _services?.Update();
     }
 
     private void FollowWindowSize()
@@ -139,6 +146,7 @@ public sealed class DesktopHost : IDisposable
     private void IdleInBackground()
     {
         Game.SetBackground(true);
+        _services?.SetPaused(true);
         while (_events.IsInBackground && !_events.IsCloseRequested)
         {
             if (_events.Wait())
@@ -148,8 +156,11 @@ public sealed class DesktopHost : IDisposable
             }
         }
 
-        if (!_events.IsCloseRequested)
-            Game.SetBackground(false);
+        if (_events.IsCloseRequested)
+            return;
+
+        _services?.SetPaused(false);
+        Game.SetBackground(false);
     }
 
     private T Own<T>(T part)

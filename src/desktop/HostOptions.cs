@@ -18,7 +18,7 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = Random.Shared.Next();
 
-    /// <summary>Whether the game may reach beyond its window: sound, rumble and notifications.</summary>
+    /// <summary>Whether the game may reach beyond its window: sound, rumble, notifications and video.</summary>
     public bool UsesDevices { get; init; } = true;
 
     /// <summary>For a tool or test: silent, repeatable, never waiting for the display, and clear of the player's saves.</summary>

@@ -7,6 +7,7 @@ namespace Tidelark.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Tidelark";
+    public const string IconFile = "Sprites/window_icon.png";
 
     private const int PreferredHeight = 960;
     private const int MinimumHeight = 320;
@@ -76,6 +77,17 @@ public sealed unsafe class GameWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     public static nint GetGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Takes a picture with straight alpha.</summary>
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

@@ -1,17 +1,17 @@
 using System.Runtime.InteropServices;
-using SDL;
 
 namespace Tidelark.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into the event that closing the window sends.</summary>
+/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request to quit in good order.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration[] _registrations =
-    [
-        PosixSignalRegistration.Create(PosixSignal.SIGINT, PostQuit),
-        PosixSignalRegistration.Create(PosixSignal.SIGTERM, PostQuit),
-        PosixSignalRegistration.Create(PosixSignal.SIGHUP, PostQuit),
-    ];
+    private readonly CancellationTokenSource _received = new();
+    private readonly PosixSignalRegistration[] _registrations;
+
+    public QuitSignals() =>
+        _registrations = [Register(PosixSignal.SIGINT), Register(PosixSignal.SIGTERM), Register(PosixSignal.SIGHUP)];
+
+    public CancellationToken Token => _received.Token;
 
     public void Dispose()
     {
@@ -19,9 +19,9 @@ internal sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    private static unsafe void PostQuit(PosixSignalContext context)
+    private PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        context.Cancel = SDL3.SDL_PushEvent(&quit);
-    }
+        context.Cancel = true;
+        _received.Cancel();
+    });
 }

@@ -17,6 +17,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
     /// <summary>A window that never had the focus, as on a display with no window manager, is still in front.</summary>
     public bool IsInBackground => _hasLostFocus || _isMinimized;
 
+    /// <summary>Safe on any thread, and wakes <see cref="Wait"/>.</summary>
+    public static void PostClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     public void Poll()
     {
         SDL_Event next;
