@@ -16,12 +16,9 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopServices? _services;
     private (int Width, int Height) _size;
 
-    /// <exception cref="StartupException">There is no display, no OpenGL 3.3 or no content.</exception>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(HostOptions options)
     {
-        if (!Directory.Exists(Path.Combine(options.ContentPath, "Shaders")))
-            throw new StartupException($"Tidelark cannot find its content, which belongs in {options.ContentPath}.");
-
         try
         {
             Window = Own(new GameWindow(options.Window));

@@ -3,7 +3,9 @@ using Tidelark.Desktop;
 try
 {
     using var signals = new QuitSignals();
+    ContentList.Verify(HostOptions.BundledContent);
     using var host = new DesktopHost(new HostOptions());
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => GameLog.Exception((Exception)crash.ExceptionObject);
     host.Run(signals.Token);
     return 0;
 }

@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        ChooseVideoDriver();
 
         // With no display to talk to, SDL settles for a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -98,6 +99,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Keeps SDL from trying Wayland where there is none, for its library complains on standard error.</summary>
+    internal static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     internal static (int Width, int Height) PortraitSize(int screenHeight, float contentScale)

@@ -1,0 +1,134 @@
+namespace Tidelark.Desktop.Tests;
+
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly TempFolder _home = new();
+
+    private string DataFolder => GameProcess.DataFolder(_home.Path);
+
+    public void Dispose() => _home.Dispose();
+
+    [SkippableTheory]
+    [InlineData("close", false)]
+    [InlineData("INT", false)]
+    [InlineData("close", true)]
+    [InlineData("TERM", true)]
+    public void Quits_in_good_order(string how, bool whilePaused)
+    {
+        using var display = new VirtualDisplay();
+
+        // A test runner started in the background ignores Ctrl+C, and its children would inherit that.
+        using var game = new GameProcess(display, _home, command =>
+        {
+            command.ArgumentList.Add("--default-signal=INT");
+            command.ArgumentList.Add(command.FileName);
+            command.FileName = "env";
+        });
+        var window = WaitForPlay(display, game);
+        if (whilePaused)
+        {
+            window.Unfocus();
+            Eventually.True(() => IsIdle(game));
+        }
+
+        if (how == "close")
+            window.Close();
+        else
+            game.Signal(how);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.LoggedErrors);
+        Assert.Equal("", game.ErrorOutput);
+    }
+
+    [SkippableFact]
+    public void Opens_a_portrait_window_that_fits_a_small_screen_and_plays_without_a_sound_device()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var game = new GameProcess(display, _home, command => command.Environment["SDL_AUDIO_DRIVER"] = "none");
+
+        var (width, height) = WaitForPlay(display, game).Size;
+
+        Assert.InRange(height, 500, 600);
+        Assert.Equal(width * 16, height * 9);
+        Assert.Contains("no sound device", game.Log);
+    }
+
+    [SkippableFact]
+    public void Plays_with_damaged_preferences()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), "{\"SfxVolume\": 0.");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _home);
+
+        WaitForPlay(display, game).Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.LoggedErrors);
+    }
+
+    [SkippableFact]
+    public void Plays_when_its_folders_cannot_be_made()
+    {
+        // A file in the way stops even the superuser.
+        File.WriteAllText(_home["data"], "");
+        File.WriteAllText(_home["cache"], "");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _home);
+
+        display.FindWindow();
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("cannot make the folder", game.ErrorOutput);
+    }
+
+    [SkippableFact]
+    public void Says_so_when_there_is_no_display()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
+        using var game = new GameProcess(null, _home);
+
+        AssertRefuses(game, "no display");
+    }
+
+    [SkippableFact]
+    public void Says_so_when_OpenGL_is_too_old()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _home, command => command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1");
+
+        AssertRefuses(game, "OpenGL 3.3");
+    }
+
+    [SkippableFact]
+    public void Says_so_when_a_content_file_is_missing()
+    {
+        Programs.Require("cp");
+        Programs.Run(Programs.Command("cp", "-R", GameProcess.BuildFolder, _home["copy"]));
+        File.Delete(_home["copy/content/Shaders/overlay.frag"]);
+        using var game = new GameProcess(null, _home, command => command.FileName = _home["copy/Tidelark"]);
+
+        AssertRefuses(game, "overlay.frag");
+    }
+
+    private static void AssertRefuses(GameProcess game, string reason)
+    {
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.ErrorOutput.Trim().Split('\n')));
+    }
+
+    private static XWindow WaitForPlay(VirtualDisplay display, GameProcess game)
+    {
+        Eventually.True(() => game.Log.Contains("Drawing with"));
+        return display.FindWindow();
+    }
+
+    private static bool IsIdle(GameProcess game)
+    {
+        var before = game.ProcessorTime;
+        Thread.Sleep(500);
+        return game.ProcessorTime == before;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Tidelark.Desktop.Tests;
+
+/// <summary>The built executable, started as a player would start it but with a home of its own.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _errorOutput;
+    private readonly string _home;
+
+    /// <param name="display">Null for a machine without one.</param>
+    /// <param name="home">Holds the data and cache folders.</param>
+    /// <param name="configure">Changes the command before it starts.</param>
+    public GameProcess(VirtualDisplay? display, TempFolder home, Action<ProcessStartInfo>? configure = null)
+    {
+        _home = home.Path;
+        var command = Programs.Command(Path.Combine(BuildFolder, GameWindow.Title));
+        command.WorkingDirectory = home.Path;
+        command.Environment["DISPLAY"] = display?.Name;
+        command.Environment["XDG_DATA_HOME"] = home["data"];
+        command.Environment["XDG_CACHE_HOME"] = home["cache"];
+        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        command.Environment.Remove("WAYLAND_DISPLAY");
+        command.Environment.Remove("DBUS_SESSION_BUS_ADDRESS");
+        configure?.Invoke(command);
+        _process = Process.Start(command)!;
+        _process.BeginOutputReadLine();
+        _errorOutput = _process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The executable's own output folder, which differs from the tests' in being compiled ahead of time.</summary>
+    public static string BuildFolder { get; } = Path.Combine(
+        Repository.Root, "src", "desktop", Path.GetRelativePath(Path.Combine(Repository.Root, "tests", "desktop"), AppContext.BaseDirectory));
+
+    public string Log => Path.Combine(DataFolder(_home), LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    public IEnumerable<string> LoggedErrors => Log.Split('\n').Where(line => line.Contains(" Error: ") || line.Contains(" Exception: "));
+
+    /// <summary>All that it wrote to standard error; waits for the process to end.</summary>
+    public string ErrorOutput => _errorOutput.Result;
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
+    public static string DataFolder(string home) => Path.Combine(home, "data", GameWindow.Title);
+
+    public void Signal(string name) => Programs.Signal(_process, name);
+
+    public int WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Eventually.Patience), $"The game is still running.\n{Log}");
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Tidelark.Desktop.Tests;
+
+/// <summary>The outside programs that tests lean on.</summary>
+internal static class Programs
+{
+    /// <summary>Skips the test when a program is missing. On CI, where all of them are installed, that is a failure.</summary>
+    public static void Require(params string[] names)
+    {
+        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        foreach (var name in names.Where(name => !folders.Any(folder => File.Exists(Path.Combine(folder, name)))))
+        {
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", $"{name} is not installed.");
+            Skip.If(true, $"{name} is not installed.");
+        }
+    }
+
+    public static ProcessStartInfo Command(string program, params IEnumerable<string> arguments) =>
+        new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+    /// <summary>Runs a program to its end and returns what it printed.</summary>
+    public static string Run(ProcessStartInfo command)
+    {
+        using var process = Process.Start(command)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Eventually.Patience))
+            process.Kill();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{command.FileName} {string.Join(' ', command.ArgumentList)}: {errors.Result}");
+        return output.Result.Trim();
+    }
+
+    public static void Signal(Process process, string signal) => Run(Command("sh", "-c", $"kill -{signal} {process.Id}"));
+
+    /// <summary>Ends a server politely, so that it removes its socket.</summary>
+    public static void Stop(Process server)
+    {
+        if (!server.HasExited)
+            Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+    }
+}

@@ -1,0 +1,130 @@
+using static Tidelark.Desktop.Tests.Stage;
+
+namespace Tidelark.Desktop.Tests;
+
+/// <summary>In these 100 x 100 windows one unit of the world is ten pixels.</summary>
+public sealed class RendererTests
+{
+    [SkippableFact]
+    public void Respects_depth_sides_and_each_materials_own_values_and_smooths_edges()
+    {
+        using var window = new TestWindow(100, 100);
+        AddCamera();
+        AddSquare(new Vector3(0, 0, -0.1f), Lit(Red));
+        AddSquare(Vector3.Zero, new Material("lit") { Queue = RenderQueue.Opaque + 1 }).Transform.LocalScale = new Vector3(2);
+        AddSquare(new Vector3(-3.5f, 0, 0), Lit(Green)).Transform.LocalScale = new Vector3(-1, 1, 1);
+        AddSquare(new Vector3(3.5f, 0, 0), Lit(Green)).Transform.Rotation = Euler.ToRotation(0, 180, 0);
+        AddSquare(new Vector3(0, 3.5f, 0), Lit(Blue)).Transform.Rotation = Euler.ToRotation(0, 0, 20);
+
+        var picture = window.StepAndCapture();
+
+        AssertColor(Red, picture, 50, 50);
+        AssertColor(Color.White, picture, 65, 50);
+        AssertColor(Green, picture, 15, 50);
+        AssertColor(Color.Black, picture, 85, 50);
+        Assert.InRange(Count(picture, pixel => pixel is { R: 0, B: > 30 and < 225 }), 30, 120);
+    }
+
+    [SkippableFact]
+    public void A_render_texture_is_upright_and_transparent_where_nothing_was_drawn_and_can_be_clipped()
+    {
+        using var window = new TestWindow(100, 100);
+        using var target = new RenderTexture(100, 100);
+        var camera = AddCamera();
+        (camera.Target, camera.Background) = (target, Color.Clear);
+        AddSquare(new Vector3(0, 3, 0), Lit(Red));
+        var canvas = AddCanvas();
+        AddRect(canvas, Vector2.Zero, new Vector2(100)).Add(new Image { Color = Blue });
+        var leftHalf = AddRect(canvas, new Vector2(-25, 0), new Vector2(50, 100)).Rect.With(new RectClip());
+        AddRect(leftHalf, new Vector2(25, 0), new Vector2(100)).Add(new RawImage { Texture = target });
+
+        var texture = window.StepAndCapture(target);
+        var picture = window.StepAndCapture();
+
+        AssertColor(Red, texture, 50, 20);
+        AssertColor(Color.Clear, texture, 50, 80);
+        AssertColor(Red, picture, 45, 20);
+        AssertColor(Blue, picture, 55, 20);
+        AssertColor(Blue, picture, 45, 80);
+    }
+
+    [SkippableFact]
+    public void Follows_changes_to_meshes_and_textures_also_after_they_were_released()
+    {
+        using var window = new TestWindow(100, 100);
+        AddCamera();
+        var mesh = AddSquare(Vector3.Zero, Lit(Red)).Mesh!;
+        var texture = new Texture(1, 1) { [0, 0] = Green };
+        AddRect(AddCanvas(), new Vector2(0, -40), new Vector2(20)).Add(new RawImage { Texture = texture });
+        AssertColor(Green, window.StepAndCapture(), 50, 90);
+
+        texture[0, 0] = Blue;
+        texture.MarkChanged();
+        for (var i = 0; i < mesh.Vertices.Count; i++)
+            mesh.Vertices[i] = mesh.Vertices[i] with { Position = mesh.Vertices[i].Position + 3 * Vector3.UnitX };
+        mesh.MarkChanged();
+
+        for (var round = 0; round < 2; round++)
+        {
+            var picture = window.StepAndCapture();
+            AssertColor(Blue, picture, 50, 90);
+            AssertColor(Red, picture, 80, 50);
+            mesh.Dispose();
+            texture.Dispose();
+        }
+    }
+
+    [SkippableFact]
+    public void Shaders_get_keywords_bones_and_cube_maps_and_a_broken_one_is_reported_once()
+    {
+        using var content = TempFolder.WithContent();
+        File.WriteAllText(content["Shaders/probe.vert"], """
+            #include "mesh.glsl"
+            #include "frame.glsl"
+            out vec3 vRay;
+            void main()
+            {
+                vRay = viewRay(aPosition.xy);
+            #ifdef SKY
+                gl_Position = vec4(aPosition, 1.0);
+            #else
+                gl_Position = uViewProjection * uModel * skinMatrix() * vec4(aPosition, 1.0);
+            #endif
+            }
+            """);
+        File.WriteAllText(content["Shaders/probe.frag"], """
+            uniform samplerCube _Sky;
+            uniform vec4 _Colors[2];
+            in vec3 vRay;
+            out vec4 fragColor;
+            void main()
+            {
+            #if defined(BROKEN)
+                nonsense;
+            #elif defined(SKY)
+                fragColor = texture(_Sky, vRay);
+            #else
+                fragColor = _Colors[0] + _Colors[1];
+            #endif
+            }
+            """);
+        using var window = new TestWindow(100, 100, content.Path);
+        AddCamera();
+        var faces = Enumerable.Range(0, 6).Select(face => new Texture(1, 1) { [0, 0] = face == 4 ? Blue : Green });
+        RenderSettings.Current.Sky = new Material("probe") { Queue = RenderQueue.Sky }.SetKeyword("SKY").Set("_Sky", new Cubemap([.. faces]));
+        var bone = new SceneObject("Bone").Transform;
+        AddSquare(Vector3.Zero, new Material("probe").Set("_Colors[1]", Red)).BindBones(bone);
+        bone.Position = new Vector3(0, 3, 0);
+        AddSquare(Vector3.Zero, new Material("probe").SetKeyword("BROKEN"));
+
+        window.StepAndCapture();
+        var picture = window.StepAndCapture();
+
+        AssertColor(Red, picture, 50, 20);
+        AssertColor(Blue, picture, 50, 50);
+        Assert.Contains("probe.frag", Assert.Single(window.Errors).Message);
+        window.Errors.Clear();
+    }
+
+    private static Material Lit(Color color) => new Material("lit").Set("_Color", color);
+}
