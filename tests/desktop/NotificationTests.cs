@@ -21,6 +21,9 @@ public sealed class NotificationTests
             connection.AddMethodHandler(server);
             await connection.RequestNameAsync(DBusNotificationDisplay.Service);
 
+            // The reply resumed us on the thread that reads the connection, which must stay free.
+            await Task.Yield();
+
             using var host = new HeadlessHost();
             using var notifications = new DesktopNotifications(new DBusNotificationDisplay(address, ""));
             var soon = Clock.Now.AddMilliseconds(20);

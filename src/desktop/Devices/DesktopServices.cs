@@ -18,7 +18,7 @@ internal sealed class DesktopServices : IDisposable
     {
         container.Bind<IVibrationMotor>(_rumble);
         container.Bind<INotificationService>(_notifications);
-        container.BindSingle<Foundation.IDevice>(() => new PlainDevice { Facts = ReadFacts() });
+        container.BindSingle<IDeviceProfile>(() => new PlainDeviceProfile { Facts = ReadFacts() });
         if (FfmpegVideoDecoder.Find() is { } decoder)
             container.Bind<IVideoDecoder>(decoder);
     }
@@ -40,5 +40,5 @@ internal sealed class DesktopServices : IDisposable
     }
 
     private static DeviceFacts ReadFacts() =>
-        new() { Language = App.Language, SystemMemorySize = SDL3.SDL_GetSystemRAM(), ShaderLevel = GlslVersion };
+        new() { SystemMemorySize = SDL3.SDL_GetSystemRAM(), ShaderLevel = GlslVersion };
 }
