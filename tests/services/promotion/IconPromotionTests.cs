@@ -1,0 +1,155 @@
+namespace Tidelark.Services.Tests;
+
+public sealed class IconPromotionTests : ServerTest
+{
+    [Fact]
+    public void TheMainRowShowsTheHeaviestAppsAndOpensTheirPagesWithEscapedIds()
+    {
+        var view = ShowMain(2,
+            new { name = "Light", weight = 1 },
+            new { name = "Partner", weight = 5, bundleID = "com.a.game", vantorID = "../7?x" },
+            new { name = "Store", weight = 9, bundleID = "store&x=1" });
+        Assert.Equal(["Store", "Partner"], view.promotionAppButtons.Select(element => element.appNameLabel.Value));
+
+        foreach (var element in view.promotionAppButtons)
+            Host.Click(element.button);
+        Assert.Equal(["https://store.test/?id=store%26x%3D1", "https://partner.test/games/..%2F7%3Fx"], Host.Device.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///tmp/")]
+    public void LinksWithoutAWebAddressAreOnlyLogged(string address)
+    {
+        App.Container.Bind(new LinkSettings { StoreAddress = address, PartnerGamePageAddress = address });
+        Links.OpenOwnStorePage();
+        Links.Open(CampaignHelper.GetMarketUrl(null, "a.b", "http://elsewhere.test/"));
+        Assert.Empty(Host.Device.OpenedUrls);
+        Assert.True(HasLogged("market://details?id=" + OwnId));
+    }
+
+    [Fact]
+    public void AViewThatWasHiddenWhileTheServerWasSlowStillFills()
+    {
+        Reply(CampaignPath, new { mainApps = new[] { new { name = "Late" } } });
+        var release = Server.Hold(CampaignPath);
+        var connector = AddConnector();
+        var view = BuildMain(1);
+        Host.Step(3);
+        view.Owner.SetActive(false);
+        release();
+        Host.StepUntilOutside(() => connector.IsUsable);
+        view.Owner.SetActive(true);
+        Host.StepUntil(() => view.rootObj.ActiveSelf);
+    }
+
+    [Fact]
+    public void AnIconIsKeptAcrossRunsUntilItsAddressChangesOrItsFileGoes()
+    {
+        var first = Server.Serve("/first.png", Png(10));
+        var icon = IconOf("com.a.b", first, 4)!;
+        Assert.Equal((256, 256, 10), (icon.Width, icon.Height, icon[200, 100].R));
+        Assert.Equal(["com.a.b_4.png"], CachedFiles);
+
+        RestartApp();
+        Assert.Equal(10, IconOf("com.a.b", first, 4)![0, 0].R);
+        Assert.Single(Server.Requests);
+
+        var second = Server.Serve("/second.png", Png(20));
+        Assert.Equal(20, IconOf("com.a.b", second, 4)![0, 0].R);
+        File.Delete(Path.Combine(App.CachePath, "com.a.b_4.png"));
+        Assert.NotNull(IconOf("com.a.b", second, 4));
+        Assert.Equal((3, second), (Server.Requests.Count, Prefs.GetString("com.a.b")));
+    }
+
+    [Fact]
+    public void APartnerIconClearsOneOlderFileAtATimeHoweverHugeItsCount()
+    {
+        var url = Server.Serve("/partner-content/icon.png", Png(10));
+        foreach (var name in new[] { "a.b_1.png", "a.b_2.png", "a.b_c_3.png" })
+            File.WriteAllBytes(Path.Combine(App.CachePath, name), Png(1));
+
+        IconOf("a.b", url, int.MaxValue);
+        Assert.Equal(["a.b_1.png", "a.b_2147483647.png", "a.b_c_3.png"], CachedFiles);
+        IconOf("a.b", url, int.MaxValue);
+        IconOf("a.b", url, int.MaxValue);
+        Assert.Equal(["a.b_2147483647.png", "a.b_c_3.png"], CachedFiles);
+        Assert.Equal((2, false), (Server.Requests.Count, Prefs.HasKey("a.b")));
+    }
+
+    [Theory]
+    [InlineData("a.b", "/error.png")]
+    [InlineData("a.b", "/text.png")]
+    [InlineData("a.b", "/dropped.png")]
+    [InlineData("a.b", "file:///etc/hostname")]
+    [InlineData("../a.b", "/good.png")]
+    [InlineData("a.b\n", "/good.png")]
+    [InlineData("VideoUrl", "/good.png")]
+    public void BadRepliesAddressesAndIdsLeaveNoIconFileOrPreference(string bundleId, string address)
+    {
+        Server.Serve("/good.png", Png(1));
+        Server.Serve("/error.png", Png(1), status: 500);
+        Server.Serve("/text.png", "no picture");
+        Server.Drop("/dropped.png");
+
+        Assert.Null(IconOf(bundleId, address.StartsWith('/') ? Server.Url + address : address, 1));
+        Assert.Empty(CachedFiles);
+        Assert.False(Prefs.HasKey(bundleId));
+    }
+
+    [Theory]
+    [InlineData("1.9.0", 2, "A B")]
+    [InlineData("2.0", 4, "   ")]
+    [InlineData("1.8", 2, " ")]
+    public void TheOlderRowFillsOnlyForAReleasedVersionAndWithEnoughApps(string serverVersion, int buttons, string names)
+    {
+        var iconUrl = Server.Serve("/icons/..%2F..%2Fa.png", Png(7));
+        Reply("/api/app/versioncheck", serverVersion);
+        Reply("/api/app/cplist", new { apps = "ABC".Select(name => new { name, iconUrl, iconChangeCount = 1, vantorID = "9" }) });
+        var view = Host.Build(root => new CrossPromotion
+        {
+            promotionAppRoot = root.Child("Apps").Owner,
+            promotionAppButtons = [.. Enumerable.Range(0, buttons).Select(_ => root.Child("App")).Select(app => app.Add(
+                new PromotionAppButton { iconImage = app.Piece<RawImage>(), appNameLabel = app.Piece<Text>(), button = app.Tappable() }))],
+        });
+        view.Enabled = false;
+        Run(view.ConnectServer());
+
+        Assert.Equal(names, string.Join(' ', view.promotionAppButtons.Select(button => button.appNameLabel.Value)));
+        Assert.Equal(serverVersion != "1.8", view.promotionAppRoot.ActiveSelf);
+        Assert.Equal(buttons == 4, HasLogged("화면에 표시할 앱의 개수가"));
+        if (names != "A B")
+            return;
+        Host.StepUntilOutside(() => view.promotionAppButtons.TrueForAll(button => button.iconImage.Texture is not null));
+        Assert.Equal([".._2F.._2Fa_1.png"], CachedFiles);
+        Assert.Equal("""{"count":2}""", Server.RequestsFor("/api/app/cplist").Single().Body);
+    }
+
+    private Texture? IconOf(string bundleId, string url, int count) => Finish(IconCache.GetByBundleAsync(bundleId, url, count, default));
+
+    private MainCrossPromotion ShowMain(int buttons, params object[] mainApps)
+    {
+        Reply(CampaignPath, new { mainApps });
+        AddConnector();
+        var view = BuildMain(buttons);
+        Host.StepUntilOutside(() => view.rootObj.ActiveSelf);
+        return view;
+    }
+
+    private MainCrossPromotion BuildMain(int buttons) => Host.Build(root =>
+    {
+        var row = root.Child("Apps").Stretch();
+        return new MainCrossPromotion
+        {
+            rootObj = row.Owner,
+            promotionAppButtons = [.. Enumerable.Range(0, buttons)
+                .Select(i => row.Child("App").Place(Anchor.Left, 200, 200, 250 * i))
+                .Select(app => app.Add(new CampaignAppElementBase
+                {
+                    button = app.Tappable(),
+                    iconImage = app.Piece<RawImage>(),
+                    appNameLabel = app.Piece<Text>(),
+                }))],
+        };
+    });
+}

@@ -1,0 +1,97 @@
+namespace Tidelark.Services.Tests;
+
+public sealed class ServerConnectorTests : ServerTest
+{
+    [Theory]
+    [InlineData("1.9.0", "1.9.0 1.10.0", VersionState.RequireUpdate)]
+    [InlineData("1.10.0", "1.10.0 1.9.0", VersionState.Equal)]
+    [InlineData("1.11.0", "1.9.0 1.10.0", VersionState.HigherThanServer)]
+    [InlineData("1.8.5", "1.9.0 1.10.0", VersionState.RequireForceUpdate)]
+    [InlineData("1.2", "1.2 1.2.0", VersionState.RequireUpdate)]
+    [InlineData("1.2", "", VersionState.Error)]
+    public void VersionsCompareByNumber(string app, string server, VersionState expected) =>
+        Assert.Equal(expected, ServerConnector.CheckVersionState(app, server.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+
+    [Fact]
+    public void OnceOnlineItChecksTheVersionAndThenFetchesTheCampaign()
+    {
+        Reply(VersionPath, new[] { "1.10.0", "1.9.0" });
+        Reply(CampaignPath, new { mainApps = new object?[] { new { bundleID = OwnId }, null, new { bundleID = "a.b", name = "낚시" } } });
+        Host.Device.IsNetworkReachable = false;
+        var connector = AddConnector();
+        connector.isSandbox = false;
+        Host.StepSeconds(3);
+        Assert.Empty(Server.Requests);
+
+        Host.Device.IsNetworkReachable = true;
+        Host.StepUntilOutside(() => connector.IsUsable);
+        Assert.Equal([("GET", VersionPath, ""), ("PUT", CampaignPath, """{"count":2}""")],
+            Server.Requests.Select(request => (request.Method, request.Path, request.Body)));
+        Assert.All(Server.Requests, request =>
+        {
+            Assert.Equal("application/json", request.Headers["Content-Type"]);
+            Assert.Equal($"cp-stt=1 cp-bid={OwnId} cp-pfm=2 cp-ver=1.9.0 cp-env=p", HeadersOf(request));
+        });
+        Assert.Equal((true, "1.9.0"), (connector.IsNewVersion, connector.ServerVersion));
+        Assert.Equal("낚시", Assert.Single(connector.GetMainAppsData()!).name);
+        Assert.Null(connector.GetStoreAppsData());
+    }
+
+    [Theory]
+    [InlineData(0, "", VersionState.Error, 0)]
+    [InlineData(200, """{"data":[]}""", VersionState.Error, 0)]
+    [InlineData(400, """{"error":"unknown app"}""", VersionState.None, 1)]
+    [InlineData(502, "<html>", VersionState.None, 1)]
+    [InlineData(200, """{"data":["soon"]}""", VersionState.None, 1)]
+    [InlineData(200, """{"data":["1.0"]}""", VersionState.HigherThanServer, 0)]
+    public void AFailedCheckOrANewerAppFetchesNoCampaign(int status, string body, VersionState expected, int errors)
+    {
+        Server.Serve(VersionPath, body, status);
+        var connector = AddConnector();
+        Host.StepUntilOutside(() => Prefs.HasKey(ServerConnector.PlayedSecondsPrefsName));
+
+        Assert.Equal((expected, errors), (connector.VersionState, Host.TakeErrors().Count));
+        Assert.Equal(expected == VersionState.HigherThanServer, connector.WaitForServerCheck().IsCompleted);
+        Assert.Empty(Server.RequestsFor(CampaignPath));
+    }
+
+    [Fact]
+    public void TheShippedSettingsSendNothingAndLogNoError()
+    {
+        App.Container.Unbind<ServerSettings>();
+        var connector = AddConnector();
+        Host.Step(5);
+        Assert.Equal(VersionState.Error, connector.VersionState);
+        Assert.Null(Host.Await(RemoteConfig.RequestAsync<BaseJsonData>()));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(200, false)]
+    public void ALostCampaignEndsTheViewsWaitButOneWithoutDataDoesNot(int status, bool waitEnds)
+    {
+        Server.Serve(CampaignPath, "{}", status);
+        var connector = AddConnector();
+        (connector.isAutoVersionCheck, connector.isAutoRequestCampaign) = (false, false);
+        Run(connector.WaitForManuallyConnect());
+        Assert.Equal((waitEnds, false), (connector.WaitForGetPromotion().IsCompleted, connector.IsUsable));
+        Assert.Equal(waitEnds ? 0 : 1, Host.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void PlayTimeAddsUpOverRunsAndStopsPastTheThreshold()
+    {
+        bool PlayFor(float seconds)
+        {
+            RestartApp();
+            var connector = new SceneObject("Server").Add(new ServerConnector { serverUrl = "", secondsForVideoPromoPlay = 5 });
+            Host.StepSeconds(seconds);
+            return connector.CanPlayVideoPromotion;
+        }
+
+        Assert.False(PlayFor(3.5f));
+        Assert.False(PlayFor(1.5f));
+        Assert.True(PlayFor(30));
+        Assert.Equal(6, Prefs.GetFloat("CheckedSecondsForVideoPlay"));
+    }
+}
