@@ -1,6 +1,6 @@
 namespace Tidelark.Testing;
 
-/// <summary>A typeface of solid blocks, each half as wide as the font size, so that tests can work out any text's measures.</summary>
+/// <summary>A typeface of solid blocks, each half as wide as the font size, so that tests can predict measures.</summary>
 public sealed class BlockGlyphSource : IGlyphSource
 {
     public const float GlyphWidth = 0.5f;

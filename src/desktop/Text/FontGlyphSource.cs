@@ -27,7 +27,8 @@ internal sealed class FontGlyphSource : IGlyphSource, IDisposable
     {
         var scale = glyph.Size / DesignSize;
         using var path = new SKPath();
-        ShapeOf(glyph.CodePoint, glyph.Weight).Path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, glyph.Shift, 0), path);
+        var toPixels = SKMatrix.CreateScaleTranslation(scale, scale, glyph.Shift, 0);
+        ShapeOf(glyph.CodePoint, glyph.Weight).Path.Transform(toPixels, path);
         if (path.IsEmpty)
             return new GlyphBitmap(0, 0, 0, 0, []);
 
@@ -62,14 +63,19 @@ internal sealed class FontGlyphSource : IGlyphSource, IDisposable
     private static SKFont FontOf(SKTypeface typeface) =>
         new(typeface, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
+    // On Linux the library only lists the installed fonts and cannot match a character by itself.
+    private static SKFont? SystemFontWith(int codePoint) =>
+        SKFontManager.Default.MatchCharacter(codePoint) is { } match
+            ? FontOf(match)
+            : SKFontManager.Default.FontFamilies.Select(family => FontOf(SKTypeface.FromFamilyName(family)))
+                .FirstOrDefault(font => font.ContainsGlyph(codePoint));
+
     private (SKPath Path, float Advance) ShapeOf(int codePoint, FontWeight weight)
     {
         if (_shapes.TryGetValue((codePoint, weight), out var shape))
             return shape;
         var own = _fonts[(int)weight];
-        using var substitute = !own.ContainsGlyph(codePoint) && SKFontManager.Default.MatchCharacter(codePoint) is { } typeface
-            ? FontOf(typeface)
-            : null;
+        using var substitute = own.ContainsGlyph(codePoint) ? null : SystemFontWith(codePoint);
         var font = substitute ?? own;
         var glyph = font.GetGlyph(codePoint);
         return _shapes[(codePoint, weight)] = (font.GetGlyphPath(glyph) ?? new SKPath(), font.MeasureText([glyph]) / DesignSize);

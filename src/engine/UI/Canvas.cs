@@ -8,7 +8,7 @@ public sealed class Canvas : Component
 {
     static Canvas() => ProcessState.OnReset(Live.Clear);
 
-    /// <summary>Higher orders are drawn later and hit first. A nested canvas needs <see cref="OverrideSorting"/> for it.</summary>
+    /// <summary>Higher orders are drawn later and hit first. A nested canvas needs <see cref="OverrideSorting"/>.</summary>
     public int SortingOrder { get; set; }
 
     public bool OverrideSorting { get; set; }
@@ -18,19 +18,7 @@ public sealed class Canvas : Component
     /// <summary>Screen pixels to one unit of a root canvas.</summary>
     public float ScaleFactor { get; private set; } = 1;
 
-    public bool IsRoot
-    {
-        get
-        {
-            for (var above = Transform.Parent; above != null; above = above.Parent)
-            {
-                if (above.Ui?.Canvas != null)
-                    return false;
-            }
-
-            return true;
-        }
-    }
+    public bool IsRoot => Transform.Parent?.Owner.GetInParent<Canvas>() == null;
 
     internal static List<Canvas> Live { get; } = [];
 
@@ -38,7 +26,10 @@ public sealed class Canvas : Component
     {
         UiParts.Of(Transform).Canvas = this;
         Live.Add(this);
-        FitScreen();
+
+        // One without a scaler waits for the next frame: it may be a view that is about to get its parent.
+        if (Owner.Get<CanvasScaler>() != null)
+            FitScreen();
     }
 
     protected override void OnDisable()

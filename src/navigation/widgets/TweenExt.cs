@@ -15,7 +15,8 @@ public static class TweenExt
 
     public static void PlayForwardsAll(this TweenAnimation animation) => ForAll(animation, static tween => tween.PlayForwards());
 
-    public static void PlayBackwardsAll(this TweenAnimation animation) => ForAll(animation, static tween => tween.PlayBackwards());
+    public static void PlayBackwardsAll(this TweenAnimation animation) =>
+        ForAll(animation, static tween => tween.PlayBackwards());
 
     private static void ForAll(TweenAnimation animation, Action<Tween> action, string? id = null)
     {

@@ -17,6 +17,17 @@ public sealed class CanvasTests : UiFixture
     }
 
     [Fact]
+    public void ANestedCanvasKeepsItsPlaceWhenItWakesTogetherWithItsRoot()
+    {
+        var nested = Box(Root, "Nested").With(new CanvasScaler()).With(new Canvas());
+        Root.Owner.SetActive(false);
+        Root.Owner.SetActive(true);
+        Host.Step();
+
+        Assert.Equal(new Rect(220, 430, 100, 100), nested.ScreenBounds());
+    }
+
+    [Fact]
     public void ASortingOverrideDecidesBothDrawingAndHits()
     {
         var first = Box(Root, "First");

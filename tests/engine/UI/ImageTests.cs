@@ -24,9 +24,10 @@ public sealed class ImageTests : UiFixture
     {
         Show(new Image { Sprite = Panel, Type = ImageType.Filled, FillMethod = method, FillAmount = amount });
 
-        var area = Drawn().Chunk(3).Sum(t => MathF.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
+        var solid = Drawn().Chunk(3).Where(triangle => triangle.All(vertex => vertex.Color.A > 0)).ToList();
+        var area = solid.Sum(t => MathF.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
         Assert.Equal(amount * 200 * 100, area, 0.1f);
-        Assert.Equal(new Rect(x, y, width, height), BoundsOf(Drawn()));
+        Assert.Equal(new Rect(x, y, width, height), BoundsOf(solid.SelectMany(triangle => triangle)));
     }
 
     [Fact]

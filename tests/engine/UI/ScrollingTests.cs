@@ -73,5 +73,6 @@ public sealed class ScrollingTests : UiFixture, IListSource
     }
 
     private IEnumerable<string> ShownRows() =>
-        _view.Content.Children.Where(cell => cell.Owner.ActiveSelf).OrderByDescending(cell => cell.Position.Y).Select(cell => cell.Name);
+        _view.Content.Children.Where(cell => cell.Owner.ActiveSelf)
+            .OrderByDescending(cell => cell.Position.Y).Select(cell => cell.Name);
 }

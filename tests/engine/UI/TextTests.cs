@@ -37,7 +37,7 @@ public sealed class TextTests : UiFixture
     [Fact]
     public void ShadowAndOutlineLieUnderTheLettersAndFadeWithThem()
     {
-        Show(new Text { Value = "a", OutlineWidth = 4, ShadowOffset = new(0, -4), ShadowColor = new Color(0, 1, 0), Alpha = 0.2f });
+        Show(new Text { Value = "a", OutlineWidth = 4, ShadowOffset = new(0, -4), ShadowColor = new(0, 1, 0), Alpha = 0.2f });
 
         Assert.Equal([new(0, 255, 0, 51), new(0, 0, 0, 51), new(255, 255, 255, 51)], Glyphs().Select(glyph => glyph.Color));
     }

@@ -56,12 +56,14 @@ public sealed class HelperTests : UiFixture
     public void ARatingBarMakesItsCellsOnceAndChecksTheFirstFew()
     {
         var template = Template.Ui("Star", star => star.Rect.With(new LayoutElement()).Child("Frame").Child("Check"));
-        var bar = Root.Child("Bar").With(new HorizontalLayout()).Add(new RatingBarController(template, "Check") { cellSize = new(40, 30) });
+        var bar = Root.Child("Bar").With(new HorizontalLayout())
+            .Add(new RatingBarController(template, "Check") { cellSize = new(40, 30) });
         bar.SetValue(5);
         bar.SetValue(3);
         Host.Step();
 
-        Assert.Equal([true, true, true, false, false], bar.Transform.Children.Select(cell => cell.Find("Frame/Check")!.Owner.ActiveInHierarchy));
+        var checks = bar.Transform.Children.Select(cell => cell.Find("Frame/Check")!.Owner.ActiveInHierarchy);
+        Assert.Equal([true, true, true, false, false], checks);
         Assert.Equal(new Vector2(40, 30), bar.Transform.Children[4].Owner.Rect.Size);
         Assert.Throws<ArgumentOutOfRangeException>(() => bar.SetValue(6));
     }

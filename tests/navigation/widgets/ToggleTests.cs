@@ -81,6 +81,7 @@ public sealed class ToggleTests : UiFixture
         Host.Click(toggle);
         Assert.Equal((true, On, On, On), Look());
 
-        (bool, Color, Color, Color) Look() => (shownWhenOn.ActiveSelf, _labels[0].Color, _labels[1].Color, toggle.TargetGraphic!.Color);
+        (bool, Color, Color, Color) Look() =>
+            (shownWhenOn.ActiveSelf, _labels[0].Color, _labels[1].Color, toggle.TargetGraphic!.Color);
     }
 }

@@ -4,7 +4,8 @@ namespace Tidelark.Engine;
 /// Moves a content rectangle, its child, along one axis by drag and wheel, with inertia and springy ends.
 /// Give its object a <see cref="RectClip"/>, and a graphic that takes touches (a clear one will do).
 /// </summary>
-public sealed class ScrollView : UiComponent, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed class ScrollView
+    : UiComponent, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private const float Friction = 2.6f;
     private const float SpringRate = 14;
@@ -45,7 +46,7 @@ public sealed class ScrollView : UiComponent, IPointerDownHandler, IBeginDragHan
 
     public float MaxOffset => MathF.Max(Along(Content.Size) - ViewLength, 0);
 
-    /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right; dragging past an end leaves that range.</summary>
+    /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right; a pull past an end goes beyond.</summary>
     public Vector2 NormalizedPosition
     {
         get

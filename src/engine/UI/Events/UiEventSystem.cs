@@ -101,14 +101,16 @@ public sealed class UiEventSystem : Component
         _mouse.Wheel = Input.WheelDelta;
         var over = TopmostAt(position);
         _mouse.Hover(over);
-        if (_mouse.Wheel != 0)
-            PointerRouting.Send<IScrollHandler>(PointerRouting.Listener<IScrollHandler>(over), _mouse, static (h, p) => h.OnScroll(p));
+        if (_mouse.Wheel != 0 && PointerRouting.Listener<IScrollHandler>(over) is { } listener)
+            PointerRouting.Send<IScrollHandler>(listener, _mouse, static (h, p) => h.OnScroll(p));
     }
 
     // The key may not reach what a finger could not: a button stays selected when a popup covers it.
     private void Submit()
     {
-        if (Selected is { } control && PointerRouting.Listener<ISubmitHandler>(TopmostAt(control.UiRect.ScreenCenter())) == control.Owner)
+        if (Selected is not { } control)
+            return;
+        if (PointerRouting.Listener<ISubmitHandler>(TopmostAt(control.UiRect.ScreenCenter())) == control.Owner)
             PointerRouting.Send<ISubmitHandler>(control.Owner, _mouse, static (h, _) => h.OnSubmit());
     }
 

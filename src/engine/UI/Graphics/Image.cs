@@ -3,6 +3,8 @@ namespace Tidelark.Engine;
 /// <summary>Draws a sprite, or without one a rectangle of flat colour.</summary>
 public class Image : Graphic
 {
+    private const float FringeWidth = 2.5f;
+
     public Sprite? Sprite
     {
         get;
@@ -59,7 +61,7 @@ public class Image : Graphic
             return;
         }
 
-        var shown = FillMethod == FillMethod.Vertical ? area with { Height = area.Height * amount } : area with { Width = area.Width * amount };
+        var shown = new Rect(area.Min, area.Size * (FillMethod == FillMethod.Vertical ? new Vector2(1, amount) : new(amount, 1)));
         if (Type == ImageType.Simple || sprite == null || sprite.Border == Vector4.Zero)
             AddCut(mesh, sprite?.Texture, area, uv, shown);
         else
@@ -70,7 +72,8 @@ public class Image : Graphic
     {
         // Borders that do not fit shrink on both axes alike, so that round corners stay round.
         var border = sprite.Border;
-        var edge = border * MathF.Min(SpriteScale, MathF.Min(area.Width / (border.X + border.Z), area.Height / (border.Y + border.W)));
+        var room = MathF.Min(area.Width / (border.X + border.Z), area.Height / (border.Y + border.W));
+        var edge = border * MathF.Min(SpriteScale, room);
         var texel = border / new Vector4(sprite.Texture.Size, sprite.Texture.Width, sprite.Texture.Height);
         ReadOnlySpan<float> x = [area.X, area.X + edge.X, area.Max.X - edge.Z, area.Max.X];
         ReadOnlySpan<float> y = [area.Y, area.Y + edge.Y, area.Max.Y - edge.W, area.Max.Y];
@@ -101,6 +104,15 @@ public class Image : Graphic
         {
             var (from, to) = (quarter / 4f, MathF.Min(amount, (quarter + 1) / 4f));
             mesh.AddQuad(texture, area, uv, area.Center, OnEdge(from), OnEdge(MathF.Min(to, from + 0.125f)), OnEdge(to));
+        }
+
+        // The interface is drawn without multisampling, so the slanted cut is smoothed by a fringe.
+        if (amount is > 0 and < 1)
+        {
+            var (sin, cos) = float.SinCosPi(2 * amount);
+            var fringe = new Vector2(cos, -sin) * FringeWidth;
+            mesh.AddQuad(texture, area, uv, area.Center, OnEdge(amount), OnEdge(amount) + fringe, area.Center + fringe);
+            mesh.FadeLast();
         }
 
         Vector2 OnEdge(float turns)

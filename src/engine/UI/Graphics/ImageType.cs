@@ -5,7 +5,7 @@ public enum ImageType
 {
     Simple,
 
-    /// <summary>The sprite's borders keep their size and the middle stretches; without borders it is <see cref="Simple"/>.</summary>
+    /// <summary>The sprite's borders keep their size and the middle stretches (all of it, if there are none).</summary>
     Sliced,
 
     /// <summary>Only a share of the picture shows. Borders are kept, except by a radial fill.</summary>

@@ -36,7 +36,8 @@ public sealed class ParticleGraphic : Graphic
                 Corner(center - x + y, uv.Min), Corner(center + x + y, new Vector2(uv.Max.X, uv.Y)),
                 Corner(center + x - y, uv.Max), Corner(center - x - y, new Vector2(uv.X, uv.Max.Y)));
 
-            OverlayVertex Corner(Vector3 point, Vector2 texel) => new(Vector2.Transform(point.AsVector2(), toScreen), texel, packed);
+            OverlayVertex Corner(Vector3 point, Vector2 texel) =>
+                new(Vector2.Transform(point.AsVector2(), toScreen), texel, packed);
         }
     }
 }

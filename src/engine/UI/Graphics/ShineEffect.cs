@@ -11,7 +11,7 @@ public sealed class ShineEffect : UiComponent
     /// <summary>The band's breadth as a share of the graphic.</summary>
     public float Width { get; set; } = 0.3f;
 
-    public float Brightness { get; set; } = 0.7f;
+    public float Brightness { get; set; } = 0.55f;
 
     internal Material? MaterialNow()
     {

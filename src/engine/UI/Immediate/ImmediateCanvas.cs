@@ -15,7 +15,7 @@ internal sealed class ImmediateCanvas : UiComponent
     {
         var root = SceneObject.CreateUi("DeveloperWidgets");
         root.KeepAcrossScenes();
-        root.Add(new Canvas { SortingOrder = int.MaxValue });
+        root.Add(new Canvas { SortingOrder = int.MaxValue }).FitScreen();
         root.Add<UiRaycaster>();
         return root.Add<ImmediateCanvas>();
     }

@@ -31,7 +31,8 @@ public static class ImmediateGui
         return value;
     }
 
-    public static void Label(Rect area, string text, Color color) => Canvas.Next(ImmediateKind.Label, area, text).Caption.Color = color;
+    public static void Label(Rect area, string text, Color color) =>
+        Canvas.Next(ImmediateKind.Label, area, text).Caption.Color = color;
 
     /// <summary>Opens a window and returns its rectangle, moved if it was dragged by <paramref name="titleBar"/>.</summary>
     public static Rect BeginWindow(Rect area, string title, Rect titleBar)

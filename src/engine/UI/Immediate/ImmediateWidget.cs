@@ -40,7 +40,7 @@ internal sealed class ImmediateWidget : Button, IDragHandler, IScrollHandler
         {
             FontSize = 15,
             Weight = FontWeight.SemiBold,
-            Alignment = kind switch { ImmediateKind.Label => Anchor.Left, ImmediateKind.Window => Anchor.Top, _ => Anchor.Center },
+            Alignment = kind == ImmediateKind.Label ? Anchor.Left : kind == ImmediateKind.Window ? Anchor.Top : Anchor.Center,
             ShadowOffset = new Vector2(1, -1),
         });
         var transition = kind == ImmediateKind.Button ? SelectableTransition.ColorTint : SelectableTransition.None;

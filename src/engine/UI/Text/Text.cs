@@ -171,6 +171,7 @@ public sealed class Text : Graphic
         if (_readAs != Weight || _brokenAt != limit)
             _layout.Break(limit);
         (_readAs, _brokenAt) = (Weight, limit);
-        return size * new Vector2(_layout.Width, (_layout.Lines.Count - 1) * LineHeight + App.Machine.Glyphs.CapHeight + 2 * Margin);
+        var height = (_layout.Lines.Count - 1) * LineHeight + App.Machine.Glyphs.CapHeight + 2 * Margin;
+        return size * new Vector2(_layout.Width, height);
     }
 }

@@ -14,7 +14,7 @@ public sealed class BlurEffector : Component
     private float _savedSize;
     private CancellationTokenSource? _cts;
 
-    /// <summary>A material that shows what is behind its graphic, blurred by "_Size" thousandths of the window's height.</summary>
+    /// <summary>A material that blurs what is behind its graphic by "_Size" thousandths of the window's height.</summary>
     public static Material CreateMaterial(float size = 0) =>
         Material.Transparent("overlay_blur").Set(SizeProperty, size).Set(Backdrop.Sampler, new Backdrop());
 

@@ -83,7 +83,7 @@ public sealed class ProgressBarController(
     /// <summary>Animates a gain and returns what overflows the bar, which is negative when the bar does not fill.</summary>
     public Task<float> IncreaseProduction(float increaseAmount) => AnimateAsync(increaseAmount, isGain: true);
 
-    /// <summary>Animates a loss, given as a negative amount, and returns the unclamped result. An empty bar starts full.</summary>
+    /// <summary>Animates a loss (a negative amount) and returns the unclamped result. An empty bar starts full.</summary>
     public Task<float> DecreaseProduction(float decreaseAmount) => AnimateAsync(decreaseAmount, isGain: false);
 
     public IEnumerator<Wait> coIncreaseProduction(float amount, float progressSpeed, Action<float> callback) =>
@@ -143,7 +143,7 @@ public sealed class ProgressBarController(
     }
 
     private void WriteCustom(float value) =>
-        _valueLabel.Value = string.IsNullOrEmpty(_customFormatter) ? $"{value:N0}" : string.Format(_customFormatter, $"{value:N0}");
+        _valueLabel.Value = string.Format(string.IsNullOrEmpty(_customFormatter) ? "{0}" : _customFormatter, $"{value:N0}");
 
     private void WritePercent(float value) =>
         _valueLabel.Value = Util.PercentValueToString(MaxValue == 0 ? 0 : value / MaxValue * 100) + "%";

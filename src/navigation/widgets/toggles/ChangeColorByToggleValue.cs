@@ -9,7 +9,8 @@ public sealed class ChangeColorByToggleValue : ToggleFollower
 
     private Graphic? _graphic;
 
-    public override void OnValueChanged(bool isOn) => (_graphic ??= Owner.Require<Graphic>()).Color = isOn ? isOnColor : isOffColor;
+    public override void OnValueChanged(bool isOn) =>
+        (_graphic ??= Owner.Require<Graphic>()).Color = isOn ? isOnColor : isOffColor;
 
     protected override Toggle FindToggle() => targetToggle;
 }
