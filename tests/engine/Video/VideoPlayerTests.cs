@@ -47,7 +47,7 @@ public sealed class VideoPlayerTests : IDisposable
         _player.Time = 0.7;
         _host.StepSeconds(1);
         Assert.Equal(["prepared", "sought"], _events);
-        Assert.Equal((7, 7, 1), (_player.Frame, _target[0, 4].R, _decoder.OpenRuns));
+        Assert.Equal((7L, 7, 1), (_player.Frame, (int)_target[0, 4].R, _decoder.OpenRuns));
 
         _player.Owner.SetActive(false);
         Assert.Equal((false, 0), (_player.IsPrepared, _decoder.OpenRuns));
