@@ -6,6 +6,9 @@ namespace Tidelark.Engine;
 /// </summary>
 public static class Assets
 {
+    /// <summary>An asset's full path is this, a slash and its address. Either may be asked for.</summary>
+    public const string RootPath = "Assets/Bundles";
+
     private const string BordersFile = "Sprites/borders.json";
 
     private static readonly Dictionary<string, Entry> ByAddress = [];
@@ -46,9 +49,31 @@ public static class Assets
     public static IReadOnlyList<string> AddressesOf(string label) =>
         ByLabel.GetValueOrDefault(label) ?? throw new ContentException($"No asset carries the label {label}.");
 
+    /// <summary>The addresses that a key stands for: those of the label of that name, or the key itself.</summary>
+    public static IReadOnlyList<string> Locate(string key) => ByLabel.GetValueOrDefault(key) ?? [key];
+
+    /// <summary>The registered addresses and the loadable files directly in a folder.</summary>
+    public static IEnumerable<string> AddressesIn(string folder)
+    {
+        var files = Directory.Exists(ContentFiles.PathOf(folder)) ? Directory.GetFiles(ContentFiles.PathOf(folder)) : [];
+        return files.Where(file => Path.GetExtension(file) is ".png" or ".txt")
+            .Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .Union(ByAddress.Keys.Where(address => address.StartsWith(folder + "/", StringComparison.Ordinal)))
+            .Order(StringComparer.Ordinal);
+    }
+
+    /// <summary>The bytes still to fetch for a label: none, since everything ships with the game. An unknown label fails.</summary>
+    public static long DownloadSize(string label)
+    {
+        AddressesOf(label);
+        return 0;
+    }
+
     public static T Load<T>(string address)
         where T : class
     {
+        if (address.StartsWith(RootPath + "/", StringComparison.Ordinal))
+            address = address[(RootPath.Length + 1)..];
         if (!ByAddress.TryGetValue(address, out var entry))
         {
             if (!ContentFiles.Exists(address))

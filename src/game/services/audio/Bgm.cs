@@ -1,0 +1,9 @@
+namespace Tidelark.Game;
+
+/// <summary>The music. A member's name is that of its sound group.</summary>
+public enum Bgm
+{
+    None,
+    bgm_home,
+    bgm_fighting,
+}

@@ -1,0 +1,10 @@
+namespace Tidelark.Game;
+
+/// <summary>Where a template for <see cref="SpawnSystem.Spawn(SpawnCategory, string, Transform?)"/> is found.</summary>
+public sealed record TemplateDesc(string TemplateName, string Path, int LimitAmount = 0)
+{
+    public string FullPath => $"{Path}/{TemplateName}";
+}
+
+/// <summary>A list of templates as a data file holds it.</summary>
+public sealed record TemplateDescDataList(List<TemplateDesc> List);
