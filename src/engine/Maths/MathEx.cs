@@ -14,6 +14,10 @@ public static class MathEx
     /// <summary>Where <paramref name="value"/> lies between the two ends, held to 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
+    /// <summary>Steps towards the target without passing it.</summary>
+    public static float MoveTowards(float from, float to, float maxStep) =>
+        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
+
     public static float SmoothStep(float from, float to, float value)
     {
         var t = InverseLerp(from, to, value);
