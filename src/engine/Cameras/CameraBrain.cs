@@ -5,6 +5,7 @@ public sealed class CameraBrain(Camera output) : Component
 {
     private Shot _from;
     private Shot _shown;
+    private CameraNoise? _fromNoise;
     private float _blendTime;
 
     public Camera OutputCamera => output;
@@ -21,15 +22,26 @@ public sealed class CameraBrain(Camera output) : Component
         if (FrameLoop.Current.VirtualCameras is not [.., var live])
             return;
         if (live != LiveCamera)
-            (_from, _blendTime, LiveCamera) = (_shown, LiveCamera is null ? float.PositiveInfinity : 0, live);
+        {
+            (_from, _fromNoise) = (_shown, LiveCamera?.Noise);
+            (_blendTime, LiveCamera) = (LiveCamera is null ? float.PositiveInfinity : 0, live);
+        }
 
         live.Track(Clock.DeltaTime);
         _blendTime += Clock.DeltaTime;
         var shot = new Shot(live.Transform.Position, live.Transform.Rotation, MathF.Tan(live.FieldOfView * MathEx.DegToRad / 2));
-        _shown = _blendTime < live.BlendDuration ? _from.Toward(shot, live.BlendEase.At(_blendTime / live.BlendDuration)) : shot;
+        var tremble = live.Noise.Advance(Clock.DeltaTime);
+        _shown = shot;
+        if (_blendTime < live.BlendDuration)
+        {
+            // The shot being left goes on trembling, or a shake given as it is left would never show.
+            var weight = live.BlendEase.At(_blendTime / live.BlendDuration);
+            _shown = _from.Toward(shot, weight);
+            tremble = Quaternion.Slerp(_fromNoise?.Advance(Clock.DeltaTime) ?? Quaternion.Identity, tremble, weight);
+        }
 
         output.Transform.Position = _shown.Position;
-        output.Transform.Rotation = _shown.Rotation * live.Noise.Advance(Clock.DeltaTime);
+        output.Transform.Rotation = _shown.Rotation * tremble;
         output.FieldOfView = 2 * MathEx.RadToDeg * MathF.Atan(_shown.Spread * Math.Max(1, FramedAspect / output.Aspect));
     }
 

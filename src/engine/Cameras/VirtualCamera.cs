@@ -19,6 +19,12 @@ public sealed class VirtualCamera : Component
     /// <summary>Degrees of pitch and yaw added after aiming, which place the subject off the centre.</summary>
     public Vector2 AimOffset { get; init; }
 
+    /// <summary>Where to aim for a given <see cref="LookAt"/>, when not straight at it.</summary>
+    public Func<Transform, Vector3>? AimPoint { get; init; }
+
+    /// <summary>Where to stand for a given <see cref="LookAt"/>, when not in one place.</summary>
+    public Func<Transform, Vector3>? Mount { get; init; }
+
     /// <summary>What the camera travels with, at <see cref="FollowOffset"/> in world space.</summary>
     public Transform? Follow { get; set; }
 
@@ -37,7 +43,10 @@ public sealed class VirtualCamera : Component
             Transform.Position = Vector3.Lerp(Transform.Position, Follow.Position + FollowOffset, weight);
         if (LookAt is { Owner.IsDestroyed: false })
         {
-            var aim = Euler.Look(LookAt.Position - Transform.Position) * Euler.ToRotation(AimOffset.X, AimOffset.Y, 0);
+            if (Mount is not null)
+                Transform.Position = Vector3.Lerp(Transform.Position, Mount(LookAt), weight);
+            var point = AimPoint?.Invoke(LookAt) ?? LookAt.Position;
+            var aim = Euler.Look(point - Transform.Position) * Euler.ToRotation(AimOffset.X, AimOffset.Y, 0);
             Transform.Rotation = Quaternion.Slerp(Transform.Rotation, aim, weight);
         }
     }

@@ -1,0 +1,2 @@
+#define AFLOAT
+#include "effect.vert"

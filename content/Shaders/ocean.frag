@@ -1,0 +1,42 @@
+#include "world.glsl"
+
+uniform sampler2D uRipples;
+
+in vec3 vToEye;
+in vec3 vSwell;
+in vec4 vRippleUv;
+in vec3 vLowSky;
+in vec3 vHighSky;
+flat in vec3 vDeep;
+flat in vec3 vSunlight;
+out vec4 fragColor;
+
+void main()
+{
+    vec3 broad = texture(uRipples, vRippleUv.zw, -1.0).rgb - 0.5;
+    vec3 fine = texture(uRipples, vRippleUv.xy + broad.xy * 0.05, -0.7).rgb - 0.5;
+    vec2 slope = vSwell.yz + broad.xy * 0.55 + fine.xy * 0.6;
+    float height = vSwell.x * 1.6 + broad.z * 0.6 + fine.z * 0.35;
+
+    vec3 toEye = normalize(vToEye);
+    float facing = clamp(toEye.y - dot(slope, toEye.xz), 0.0, 1.0);
+
+    vec3 shallow = vDeep + uAmbientColor * uAmbientColor.g * vec3(0.05, 0.37, 0.2);
+    vec3 water = mix(vDeep, shallow, clamp(0.12 + height * 0.75 + toEye.y * 1.1, 0.0, 1.0));
+
+    float grazing = 1.0 - facing;
+    grazing *= grazing;
+    grazing *= grazing;
+    grazing *= grazing;
+    vec3 color = mix(water, mix(vHighSky, vLowSky, grazing * grazing * 0.55), grazing * 0.62);
+
+    // The facets that would mirror the sun into the eye.
+    vec3 halfway = toEye + SUN;
+    vec2 miss = slope + halfway.xz / halfway.y;
+    float sheen = max(1.0 - dot(miss, miss) * 3.0, 0.0);
+    float glint = max(1.0 - dot(miss, miss) * 160.0, 0.0);
+    color = mix(color, vSunlight * mix(uFogColor, vec3(1.0), 0.5 + glint * 0.6), min(sheen * sheen * 0.3 + glint * 1.3, 1.0) * vSunlight.r);
+
+    float haze = max(1.0 - toEye.y * 38.0, 0.0);
+    fragColor = vec4(mix(color, vLowSky, haze * haze * 0.62), 1.0);
+}

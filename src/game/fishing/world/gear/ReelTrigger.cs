@@ -1,0 +1,9 @@
+namespace Tidelark.Game;
+
+/// <summary>The triggers of a reel's animator.</summary>
+public enum ReelTrigger
+{
+    Idle,
+    Forward,
+    Reverse,
+}
