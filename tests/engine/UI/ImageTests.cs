@@ -38,5 +38,22 @@ public sealed class ImageTests : UiFixture
         Assert.Equal(new Rect(0, 50, 200, 100), BoundsOf(Drawn()));
     }
 
+    [Theory]
+    [InlineData(true, 50)]
+    [InlineData(false, 150)]
+    public void ParticlesAreSizedInLayoutUnitsAndStayBehindOnlyInWorldSpace(bool isWorldSpace, float x)
+    {
+        var system = new ParticleSystem(_ => new Particle { Size = 40, Lifetime = 9, Color = Color.White })
+        {
+            Burst = 1,
+            IsWorldSpace = isWorldSpace,
+        };
+        var emitter = Root.Child("Sparks").CenterAt(Anchor.BottomLeft, 0, 0, 100, 100).With(system).With(new ParticleGraphic());
+        Host.Step();
+        emitter.AnchoredPosition += new Vector2(200, 0);
+
+        Assert.Equal(new Rect(x - 10, 40, 20, 20), BoundsOf(Drawn()));
+    }
+
     private Image Show(Image image) => Root.Child("Image").Place(Anchor.BottomLeft, 400, 200).Add(image);
 }
