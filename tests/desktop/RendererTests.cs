@@ -126,5 +126,13 @@ public sealed class RendererTests
         window.Errors.Clear();
     }
 
+    [Fact]
+    public void Mipmaps_average_all_four_channels_alike()
+    {
+        var level = new Texture(2, 1) { [0, 0] = new Color32(200, 0, 100, 0), [1, 0] = new Color32(0, 200, 100, 100) };
+
+        Assert.Equal(new Color32(100, 100, 100, 50), Mipmaps.NextLevel(level)![0, 0]);
+    }
+
     private static Material Lit(Color color) => new Material("lit").Set("_Color", color);
 }

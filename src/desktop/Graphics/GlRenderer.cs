@@ -9,10 +9,15 @@ namespace Tidelark.Desktop;
 /// </summary>
 internal sealed unsafe class GlRenderer
 {
+    // A software driver compiles a shader anew for each mix of mipmaps and power-of-two sides in the texture it reads.
+    private static readonly Texture[] TextureShapes =
+        [new(4, 4), new(4, 6), new(6, 4), new(6, 6), new(4, 4) { HasMipmaps = false }, new(6, 6) { HasMipmaps = false }];
+
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
     private readonly Material _overlay = new("overlay");
     private readonly Material _resolveToWindow = new("resolve");
     private readonly Material _resolveToTexture = new Material("resolve").SetKeyword("TOP_ROW_FIRST");
+    private readonly Mesh _noArea = new();
     private readonly MirrorStore _mirrors;
     private readonly MaterialBinder _materials;
     private readonly SampleBuffer _windowSamples;
@@ -29,6 +34,8 @@ internal sealed unsafe class GlRenderer
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _gl.GenBuffer());
         _gl.Enable(EnableCap.TextureCubeMapSeamless);
         _gl.Disable(EnableCap.Dither);
+        _noArea.AddTriangle(_noArea.Add(default), 0, 0);
+        ShaderWarmUp.AddForOverlay(_overlay);
     }
 
     public string DeviceName => _gl.GetStringS(StringName.Renderer);
@@ -36,6 +43,9 @@ internal sealed unsafe class GlRenderer
     public void Draw(DrawList frame, int width, int height)
     {
         _mirrors.DeleteRetired();
+        foreach (var (material, isOverlay) in frame.WarmUps)
+            WarmUp(material, isOverlay, width, height);
+
         var isWindowCovered = false;
         foreach (var pass in frame.Passes)
         {
@@ -81,6 +91,26 @@ internal sealed unsafe class GlRenderer
         }
 
         return picture;
+    }
+
+    private void WarmUp(Material material, bool isOverlay, int width, int height)
+    {
+        SetFrame(new FrameUniforms(new Vector2(width, height)));
+        if (!isOverlay)
+        {
+            _windowSamples.BindForDrawing(width, height);
+            DrawItem(new DrawItem(_noArea, material, Matrix4x4.Identity, null, 0));
+            return;
+        }
+
+        BindWindow(width, height);
+        _overlayVertices.Bind();
+        _overlayVertices.Upload([default, default, default], BufferUsageARB.StreamDraw);
+        foreach (var shape in TextureShapes)
+        {
+            if (_materials.BindForOverlay(material, shape))
+                _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
     }
 
     private void DrawPass(RenderPass pass, SampleBuffer samples, int width, int height)

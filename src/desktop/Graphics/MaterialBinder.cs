@@ -10,7 +10,7 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
 
     private readonly Dictionary<string, ShaderProgram?> _programs = [];
     private readonly Samplers _samplers = new(gl);
-    private readonly Texture _white = new(1, 1, [255, 255, 255, 255]);
+    private readonly Texture _white = new(1, 1, [255, 255, 255, 255]) { HasMipmaps = false };
 
     /// <summary>Returns null for a material whose shader is broken, which is logged once and not drawn.</summary>
     public ShaderProgram? BindForWorld(Material material)

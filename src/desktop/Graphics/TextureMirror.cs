@@ -4,7 +4,7 @@ using Texture = Tidelark.Engine.Texture;
 namespace Tidelark.Desktop;
 
 /// <summary>A texture or cube map, and for a render texture the means of drawing into it.</summary>
-internal sealed unsafe class TextureMirror(MirrorStore store, TextureTarget target) : Mirror(store)
+internal sealed class TextureMirror(MirrorStore store, TextureTarget target) : Mirror(store)
 {
     private readonly uint _texture = store.Gl.GenTexture();
     private uint _framebuffer;
@@ -20,16 +20,16 @@ internal sealed unsafe class TextureMirror(MirrorStore store, TextureTarget targ
         foreach (var face in faces)
         {
             // A render texture keeps no pixels; it starts transparent.
-            fixed (byte* pixels = face.Pixels.Length > 0 ? face.Pixels : new byte[face.Width * face.Height * 4])
+            var picture = face.Pixels.Length > 0 ? face : new Texture(face.Width, face.Height);
+            for (var level = 0; picture is not null; level++, picture = withMipmaps ? Mipmaps.NextLevel(picture) : null)
             {
-                Gl.TexImage2D(
-                    faceTarget++, 0, InternalFormat.Rgba8, (uint)face.Width, (uint)face.Height, 0,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                Gl.TexImage2D<byte>(
+                    faceTarget, level, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
             }
-        }
 
-        if (withMipmaps)
-            Gl.GenerateMipmap(target);
+            faceTarget++;
+        }
     }
 
     /// <summary>Replaces the bound texture with what has been drawn so far.</summary>

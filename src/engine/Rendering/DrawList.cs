@@ -14,11 +14,15 @@ public sealed class DrawList
         int Corner(float x, float y) => _skyMesh.Add(new Vertex(new Vector3(x, y, 1), default, default, Color32.White));
     }
 
+    /// <summary>Materials to draw with once, unseen, before the frame itself.</summary>
+    public List<(Material Material, bool IsOverlay)> WarmUps { get; } = [];
+
     public List<RenderPass> Passes { get; } = [];
     public OverlayBatch Overlay { get; } = new();
 
     internal void Gather(FrameLoop loop)
     {
+        ShaderWarmUp.Drain(WarmUps);
         Passes.Clear();
         GatherPasses(loop, intoTextures: true);
         GatherPasses(loop, intoTextures: false);
