@@ -1,6 +1,6 @@
 namespace Tidelark.Foundation;
 
-/// <summary>A cubic Bezier curve from <see cref="A"/> to <see cref="D"/>, with the controls <see cref="B"/> and <see cref="C"/>.</summary>
+/// <summary>A cubic Bezier curve from <see cref="A"/> to <see cref="D"/>, bent by the two points between.</summary>
 public sealed class BezierCurve : Component
 {
     public Transform? startPoint;

@@ -6,7 +6,7 @@ public sealed class CatmullRomSpline : Component
     public Transform[] controlPointsList = [];
     public bool isLooping = true;
 
-    /// <summary>The point at <paramref name="u"/>, from 0 to 1, between <paramref name="p1"/> and <paramref name="p2"/>.</summary>
+    /// <summary>The point at <paramref name="u"/>, from 0 to 1, between the two middle points.</summary>
     public static Vector3 GetCatmullRomPosition(float u, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) =>
         0.5f * (2 * p1 + (p2 - p0) * u + (2 * p0 - 5 * p1 + 4 * p2 - p3) * u * u + (3 * p1 - p0 - 3 * p2 + p3) * u * u * u);
 

@@ -1,6 +1,6 @@
 namespace Tidelark.Foundation;
 
-/// <summary>What a machine tells about itself. Bind one in <c>App.Container</c>; the default is <see cref="PlainDeviceProfile"/>.</summary>
+/// <summary>What a machine tells about itself. Bind one in <c>App.Container</c> to replace the plain default.</summary>
 public interface IDeviceProfile
 {
     DeviceFacts Facts { get; }
@@ -11,6 +11,6 @@ public interface IDeviceProfile
     /// <summary>The Wi-Fi adapter's address, or the empty text. May throw where the system refuses to tell.</summary>
     string GetMacAddress();
 
-    /// <summary>Asks for the advertising identifier, which may arrive later and empty; false when it cannot be asked for.</summary>
+    /// <summary>Asks for the advertising identifier, which may arrive later and empty; false where there is none.</summary>
     bool RequestAdvertisingIdentifier(Action<string> onReceived);
 }

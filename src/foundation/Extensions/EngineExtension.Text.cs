@@ -42,7 +42,8 @@ public static partial class EngineExtension
     {
         return new Color(Channel(0), Channel(2), Channel(4), code.Length == 8 ? Channel(6) : 1);
 
-        float Channel(int start) => byte.Parse(code.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
+        float Channel(int start) =>
+            byte.Parse(code.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
     }
 
     /// <summary>Year, month and day without leading zeros: 2021/3/7.</summary>
@@ -51,7 +52,8 @@ public static partial class EngineExtension
     public static string DateTimeToString(this DateTime? date, string defaultString) => date?.DateTimeToString() ?? defaultString;
 
     /// <summary>Hours and minutes, two digits each; whole days are dropped.</summary>
-    public static string IntToTimeSpan(this int minutes, char separator) => HoursAndMinutes(TimeSpan.FromMinutes(minutes), separator);
+    public static string IntToTimeSpan(this int minutes, char separator) =>
+        HoursAndMinutes(TimeSpan.FromMinutes(minutes), separator);
 
     /// <inheritdoc cref="IntToTimeSpan"/>
     public static string FloatToTimeSpan(this float minutes, char separator) =>

@@ -17,7 +17,8 @@ public static partial class EngineExtension
     public static bool IsUiHit(this Vector2 screenPosition, SceneObject target) => HitDepth(screenPosition, target) == 0;
 
     /// <summary>Whether the target lies under a screen position, covered or not. Needs an event system.</summary>
-    public static bool IsUiHitForThrough(this Vector2 screenPosition, SceneObject target) => HitDepth(screenPosition, target) >= 0;
+    public static bool IsUiHitForThrough(this Vector2 screenPosition, SceneObject target) =>
+        HitDepth(screenPosition, target) >= 0;
 
     /// <summary>The outermost canvas on or above the rectangle.</summary>
     public static Canvas? GetCanvas(this UiRect rect)
@@ -44,7 +45,7 @@ public static partial class EngineExtension
         entry.Listeners.Add(callback);
     }
 
-    /// <summary>Makes another instance of a rectangle's template under a new parent, in the same place and size on screen.</summary>
+    /// <summary>Makes another instance of a rectangle's template under a new parent, with the same place and size.</summary>
     public static UiRect InstantiateUiRect(this UiRect original, Template template, Transform? parent)
     {
         var copy = template.Instantiate(parent).Rect;
@@ -63,7 +64,8 @@ public static partial class EngineExtension
         text.GetOrAddComponent<TextNumberAnimation>().PlayNumberAnimation(text, startValue, endValue, stringFormat, duration);
 
     /// <inheritdoc cref="TextNumberAnimation.WaitPlayNumberAnimation"/>
-    public static Task WaitPlayNumberAnimation(this Text text, int startValue, int endValue, string stringFormat, float duration) =>
+    public static Task WaitPlayNumberAnimation(
+        this Text text, int startValue, int endValue, string stringFormat, float duration) =>
         text.GetOrAddComponent<TextNumberAnimation>().WaitPlayNumberAnimation(text, startValue, endValue, stringFormat, duration);
 
     /// <returns>How many hits lie over the target; -1 when it is not hit.</returns>

@@ -12,7 +12,8 @@ public static partial class EngineExtension
             target.SetActive(value);
     }
 
-    public static T GetOrAddComponent<T>(this SceneObject target) where T : Component, new() => target.Get<T>() ?? target.Add<T>();
+    public static T GetOrAddComponent<T>(this SceneObject target) where T : Component, new() =>
+        target.Get<T>() ?? target.Add<T>();
 
     public static T GetOrAddComponent<T>(this Component component) where T : Component, new() =>
         component.Owner.GetOrAddComponent<T>();
@@ -20,7 +21,8 @@ public static partial class EngineExtension
     public static T AddOrGetComponent<T>(this SceneObject target) where T : Component, new() => target.GetOrAddComponent<T>();
 
     /// <summary>The T of the first object of that name, at or below this one; null also when that one has no T.</summary>
-    public static T? GetComponentInChildren<T>(this SceneObject root, string name, bool includeInActive = false) where T : class =>
+    public static T? GetComponentInChildren<T>(this SceneObject root, string name, bool includeInActive = false)
+        where T : class =>
         SelfAndDescendants(root, includeInActive).FirstOrDefault(candidate => candidate.Name == name)?.Get<T>();
 
     /// <summary>Puts the object and all its descendants on a layer.</summary>

@@ -47,7 +47,7 @@ public static class EasyFile
             File.Delete(FullPath(path));
     }
 
-    /// <summary>Keeps a copy beside a file that the next save would destroy, never replacing an earlier one, and logs why.</summary>
+    /// <summary>Copies aside a file that the next save would destroy, keeping earlier copies, and logs why.</summary>
     public static void KeepCopy(string path, string reason) =>
         GameLog.Warning($"{path} is kept as {Path.GetFileName(SafeFile.KeepCopy(FullPath(path)))}: {reason}");
 

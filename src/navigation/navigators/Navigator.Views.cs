@@ -73,6 +73,7 @@ public abstract partial class Navigator<TSelf>
         var isShown = await operation.TryAsync(async () =>
         {
             stack.Push(entry = await CreateViewDescAsync(request));
+            OnStacked(stack);
             await PresentAsync(entry, request, beforePush);
         });
         if (isShown)
@@ -84,6 +85,11 @@ public abstract partial class Navigator<TSelf>
             ReleaseViewDesc(operation, entry);
         }
         return null;
+    }
+
+    /// <summary>A view has been spawned onto the stack and is about to be prepared.</summary>
+    private protected virtual void OnStacked(Stack<ViewDescription> stack)
+    {
     }
 
     /// <summary>Prepares, pushes and shows a view that is on its stack already.</summary>

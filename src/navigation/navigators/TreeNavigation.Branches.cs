@@ -13,6 +13,8 @@ public partial class TreeNavigation
         return Task.WhenAll(branch.Select(entry => entry.View.ShowAsync()));
     }
 
+    private protected override void OnStacked(Stack<ViewDescription> stack) => _tree.TopBranch = (Branch)stack;
+
     private protected override void ReleaseAllView(Operation operation)
     {
         base.ReleaseAllView(operation);
@@ -92,7 +94,8 @@ public partial class TreeNavigation
     {
         var branch = _tree.GetBranch(request.Name);
         _tree.BranchHistory.Push(request.Name);
-        _tree.TopBranch = branch;
+        if (branch.Count > 0)
+            OnStacked(branch);
 
         var view = branch.Page is not { } page ? await OpenViewAsync(operation, branch, request, beforePush)
             : await operation.TryAsync(() => PresentAsync(page, request, beforePush)) ? page.View

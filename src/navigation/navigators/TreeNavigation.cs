@@ -37,7 +37,11 @@ public partial class TreeNavigation : Navigator<TreeNavigation>
     /// <summary>Opens a view over the top branch, whose other views stay as they are.</summary>
     public Task<T?> PushLeafAsync<T>(Configuration configuration) where T : ViewController =>
         OpenAsync<T>(configuration, needsBranch: true, operation =>
-            OpenViewAsync(operation, _tree.TopBranch ?? throw NavigationException.NoOpenBranch(), configuration, TrySetTopmostPopup));
+        {
+            // A scene change may have closed the branch while the curtain was falling.
+            var branch = _tree.TopBranch ?? throw NavigationException.NoOpenBranch();
+            return OpenViewAsync(operation, branch, configuration, TrySetTopmostPopup);
+        });
 
     /// <summary>Closes the top view. When it is a page, the branch opened before it comes back.</summary>
     public override async Task PopAsync(bool restoreLast, TransitionType transitionType)

@@ -36,7 +36,7 @@ public abstract partial class ViewController
         Pushed = false;
     }
 
-    /// <summary>Runs after the view has been despawned; not for views that are released by the way, as in a scene change.</summary>
+    /// <summary>Runs after the view has been despawned; not for one that is only released, as in a scene change.</summary>
     protected virtual void OnPopComplete()
     {
     }
