@@ -51,7 +51,7 @@ public static partial class Kit
         var face = area.Child("Face").Stretch().Add(new Image { Color = Color.Clear, RaycastTarget = false });
         if (sprite != null)
             (face.Sprite, face.Color) = (Theme.Sprite(sprite), Color.White);
-        return area.Add(new PushButton(face, disabled == null ? null : Theme.Sprite(disabled)));
+        return area.With(new AudioSourceSelectable()).Add(new PushButton(face, disabled == null ? null : Theme.Sprite(disabled)));
     }
 
     /// <summary>The offer of a rewarded advert: a purple button whose video icon is ringed by the time left to take it.</summary>
@@ -94,7 +94,7 @@ public static partial class Kit
         var track = area.Picture("bar_track").Sized(width - KnobSize / 2, 52).UiRect;
         var fill = track.Child("Groove").Stretch(8).Picture(Theme.SpriteName("bar", hue)).Stretch();
         var knob = area.Child("Travel").Stretch(KnobSize / 2, 0, KnobSize / 2, 0).Picture("knob").At(Anchor.Left, 0, -4);
-        return area
+        return area.With(new AudioSourceSelectable())
             .Add(new Slider { Fill = fill.UiRect, Handle = knob.UiRect, TargetGraphic = knob });
     }
 
@@ -104,7 +104,7 @@ public static partial class Kit
         var off = parent.Picture("switch_off");
         off.RaycastTarget = true;
         var on = off.UiRect.Picture("switch_on");
-        return off.UiRect
+        return off.UiRect.With(new AudioSourceSelectable())
             .Add(new Toggle { CheckMark = on, Transition = SelectableTransition.None });
     }
 }
