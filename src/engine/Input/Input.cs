@@ -18,4 +18,7 @@ public static class Input
     internal static InputQueue Queue { get; private set; } = new();
 
     public static bool GetKeyDown(Key key) => (Queue.KeysDown & (1 << (int)key)) != 0;
+
+    /// <summary>Hides this frame's keys from whoever asks later, for something that covers the game.</summary>
+    public static void ConsumeKeys() => Queue.KeysDown = 0;
 }

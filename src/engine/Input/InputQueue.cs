@@ -10,7 +10,7 @@ public sealed class InputQueue
     public Vector2? MousePosition { get; set; }
 
     internal List<Touch> Touches { get; } = [];
-    internal int KeysDown { get; private set; }
+    internal int KeysDown { get; set; }
     internal float WheelDelta { get; private set; }
 
     public void TouchDown(int id, Vector2 position) => _pending.Enqueue(new Touch(id, TouchPhase.Began, position));
