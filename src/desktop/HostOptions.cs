@@ -1,6 +1,6 @@
 namespace Tidelark.Desktop;
 
-/// <summary>Where a <see cref="DesktopHost"/> keeps its files and how it opens its window. The defaults are the player's.</summary>
+/// <summary>Where a <see cref="DesktopHost"/> keeps its files and how its window opens. By default, the player's.</summary>
 public sealed record HostOptions
 {
     public static string BundledContent { get; } = Path.Combine(AppContext.BaseDirectory, "content");

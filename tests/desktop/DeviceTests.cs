@@ -35,6 +35,27 @@ public sealed class DeviceTests
         Assert.Equal([(65535, 0), (0, 65535), (0, 0)], Rumbles);
     }
 
+    [SkippableFact]
+    public void The_mixer_reaches_the_sound_device()
+    {
+        Programs.Require("ffmpeg");
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["Sounds"]);
+        File.WriteAllText(folder["Sounds/groups.json"], """{ "Hum": { "Loops": true } }""");
+        Programs.Run(Programs.Command("ffmpeg", "-nostdin", "-f", "lavfi", "-i", "sine=d=1", folder["Sounds/Hum.wav"]));
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, folder["heard"]);
+        using var host = new HeadlessHost(contentPath: folder.Path);
+        SoundBoard.Play("Hum");
+
+        using (new SoundOutput(SoundBoard.Mixer))
+            Eventually.True(() => new FileInfo(folder["heard"]).Length > 50_000);
+
+        // The tone is an eighth of full scale, and the device writes floating-point samples.
+        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(folder["heard"]).AsSpan()).ToArray();
+        Assert.Equal(0.125, samples.Max(), 0.01);
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Rumble(nint user, ushort low, ushort high)
     {

@@ -111,7 +111,8 @@ public sealed class RendererTests
         using var window = new TestWindow(100, 100, content.Path);
         AddCamera();
         var faces = Enumerable.Range(0, 6).Select(face => new Texture(1, 1) { [0, 0] = face == 4 ? Blue : Green });
-        RenderSettings.Current.Sky = new Material("probe") { Queue = RenderQueue.Sky }.SetKeyword("SKY").Set("_Sky", new Cubemap([.. faces]));
+        RenderSettings.Current.Sky =
+            new Material("probe") { Queue = RenderQueue.Sky }.SetKeyword("SKY").Set("_Sky", new Cubemap([.. faces]));
         var bone = new SceneObject("Bone").Transform;
         AddSquare(Vector3.Zero, new Material("probe").Set("_Colors[1]", Red)).BindBones(bone);
         bone.Position = new Vector3(0, 3, 0);

@@ -1,3 +1,5 @@
+using SDL;
+
 namespace Tidelark.Desktop.Tests;
 
 public sealed class WindowTests
@@ -54,6 +56,27 @@ public sealed class WindowTests
         window.StepUntil(() => Input.Touches is [{ Position: { X: 450, Y: -20 } }]);
         window.X.Release();
         window.StepUntil(() => Input.Touches is [{ Phase: TouchPhase.Ended }]);
+    }
+
+    [SkippableFact]
+    public void Two_fingers_are_two_touches()
+    {
+        using var window = new TestWindow(200, 400);
+        Send(SDL_EventType.SDL_EVENT_FINGER_DOWN, 70, 0.5f, 0.25f);
+        Send(SDL_EventType.SDL_EVENT_FINGER_DOWN, 71, 0, 1);
+        Send(SDL_EventType.SDL_EVENT_FINGER_CANCELED, 70, 0.5f, 0.25f);
+
+        window.Host.Step();
+        window.Host.Step();
+
+        Touch[] expected = [new(1, TouchPhase.Canceled, new Vector2(100, 300)), new(2, TouchPhase.Stationary, Vector2.Zero)];
+        Assert.Equal(expected, Input.Touches.ToArray());
+
+        static unsafe void Send(SDL_EventType type, ulong finger, float x, float y)
+        {
+            var touch = new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } };
+            SDL3.SDL_PushEvent(&touch);
+        }
     }
 
     [SkippableFact]

@@ -4,7 +4,7 @@ using Tidelark.Services;
 
 namespace Tidelark.Desktop;
 
-/// <summary>What the desktop offers beyond its window, bound in the application's container for the layers that ask for it.</summary>
+/// <summary>What the desktop offers beyond its window, bound in the application's container.</summary>
 internal sealed class DesktopServices : IDisposable
 {
     private const int GlslVersion = 33;

@@ -46,7 +46,7 @@ internal sealed unsafe class GamepadRumble : IVibrationMotor, IDisposable
         static ushort Strength(float share) => (ushort)(MathEx.Clamp01(share) * ushort.MaxValue);
     }
 
-    /// <summary>Lets go of the gamepad until the next vibration. An open one is polled, which keeps the process from idling.</summary>
+    /// <summary>Closes the gamepad until the next vibration: polling an open one keeps the process from idling.</summary>
     public void Release()
     {
         Cancel();

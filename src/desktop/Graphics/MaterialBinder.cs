@@ -84,7 +84,9 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
         for (var unit = 0; unit < program.Samplers.Count; unit++)
         {
             var (name, isCube) = program.Samplers[unit];
-            var resource = overlayImage is not null && name == OverlaySampler ? overlayImage : material.Textures.GetValueOrDefault(name);
+            var resource = overlayImage is not null && name == OverlaySampler
+                ? overlayImage
+                : material.Textures.GetValueOrDefault(name);
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
             if (resource is Cubemap cubemap)
             {

@@ -51,7 +51,8 @@ internal static class Mipmaps
 
     private static uint Narrow(ulong wide) => (uint)(wide | wide >> 24);
 
-    private static ulong Mix(ulong a, ulong b, uint weight) => (a * (256 - weight) + b * weight + HalfInEachChannel) >> 8 & ChannelMask;
+    private static ulong Mix(ulong a, ulong b, uint weight) =>
+        (a * (256 - weight) + b * weight + HalfInEachChannel) >> 8 & ChannelMask;
 
     /// <summary>Two neighbouring old pixels, and the second one's share in 256ths.</summary>
     private readonly record struct Tap(int First, int Second, uint Weight);

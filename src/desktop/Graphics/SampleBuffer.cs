@@ -41,7 +41,8 @@ internal sealed class SampleBuffer(GL gl)
     private void Attach(uint texture, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
-        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, format, (uint)_size.Width, (uint)_size.Height, true);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, Samples, format, (uint)_size.Width, (uint)_size.Height, true);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, attachment, texture, 0);
     }
 }

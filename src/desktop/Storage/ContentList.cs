@@ -1,6 +1,6 @@
 namespace Tidelark.Desktop;
 
-/// <summary>The content files that the program was built with, so that a damaged installation is found before play begins.</summary>
+/// <summary>The content files that the program was built with, so that a damaged installation is found at once.</summary>
 internal static class ContentList
 {
     /// <exception cref="StartupException">A file is missing.</exception>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tidelark.Desktop;
 
-/// <summary>The log of this run, beside that of the run before. When it cannot be written, trouble goes to standard error.</summary>
+/// <summary>The log of this run, beside the one before. If it cannot be written, trouble goes to standard error.</summary>
 internal sealed class LogFile : IDisposable
 {
     public const string Name = "Tidelark.log";

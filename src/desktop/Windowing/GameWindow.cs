@@ -75,7 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How much larger than on a standard display the user wants things to be.</summary>
     internal float DisplayScale => Math.Max(SDL_GetWindowDisplayScale(Handle), 1);
 
-    internal SDL_Window* Handle { get; }
+    private SDL_Window* Handle { get; }
 
     public static nint GetGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
@@ -108,7 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
-    internal static (int Width, int Height) PortraitSize(int screenHeight, float contentScale)
+    private static (int Width, int Height) PortraitSize(int screenHeight, float contentScale)
     {
         var units = (int)Math.Min(PreferredHeight * contentScale, screenHeight * ScreenShare) / 16;
         return (units * 9, units * 16);

@@ -42,7 +42,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         return next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
     }
 
-    internal void Handle(in SDL_Event e)
+    private void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {

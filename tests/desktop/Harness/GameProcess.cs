@@ -31,11 +31,14 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>The executable's own output folder, which differs from the tests' in being compiled ahead of time.</summary>
     public static string BuildFolder { get; } = Path.Combine(
-        Repository.Root, "src", "desktop", Path.GetRelativePath(Path.Combine(Repository.Root, "tests", "desktop"), AppContext.BaseDirectory));
+        Repository.Root, "src", "desktop",
+        Path.GetRelativePath(Path.Combine(Repository.Root, "tests", "desktop"), AppContext.BaseDirectory));
 
-    public string Log => Path.Combine(DataFolder(_home), LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log =>
+        Path.Combine(DataFolder(_home), LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    public IEnumerable<string> LoggedErrors => Log.Split('\n').Where(line => line.Contains(" Error: ") || line.Contains(" Exception: "));
+    public IEnumerable<string> LoggedErrors =>
+        Log.Split('\n').Where(line => line.Contains(" Error: ") || line.Contains(" Exception: "));
 
     /// <summary>All that it wrote to standard error; waits for the process to end.</summary>
     public string ErrorOutput => _errorOutput.Result;

@@ -13,7 +13,8 @@ internal sealed class XWindow(VirtualDisplay display, ulong id)
             var lines = display.Xdotool($"getwindowgeometry --shell {id}").Split('\n');
             return (Read("WIDTH="), Read("HEIGHT="));
 
-            int Read(string key) => int.Parse(lines.Single(line => line.StartsWith(key))[key.Length..], CultureInfo.InvariantCulture);
+            int Read(string key) =>
+                int.Parse(lines.Single(line => line.StartsWith(key))[key.Length..], CultureInfo.InvariantCulture);
         }
     }
 
@@ -24,7 +25,8 @@ internal sealed class XWindow(VirtualDisplay display, ulong id)
     public void Release() => display.Xdotool($"mouseup 1");
 
     /// <summary>Presses and releases with no time between.</summary>
-    public void Click(int x, int y, int button = 1) => display.Xdotool($"mousemove --window {id} {x} {y} click --delay 0 {button}");
+    public void Click(int x, int y, int button = 1) =>
+        display.Xdotool($"mousemove --window {id} {x} {y} click --delay 0 {button}");
 
     public void PressKey(string key) => display.Xdotool($"key {key}");
 
