@@ -14,27 +14,28 @@ out vec4 fragColor;
 void main()
 {
     vec3 broad = texture(uRipples, vRippleUv.zw, -1.0).rgb - 0.5;
-    vec3 fine = texture(uRipples, vRippleUv.xy + broad.xy * 0.05, -0.7).rgb - 0.5;
-    vec2 slope = vSwell.yz + broad.xy * 0.55 + fine.xy * 0.6;
+    vec3 fine = texture(uRipples, vRippleUv.xy + broad.xy * 0.08, -0.7).rgb - 0.5;
+    vec2 slope = vSwell.yz + broad.xy * 0.55 + fine.xy * 0.72;
     float height = vSwell.x * 1.6 + broad.z * 0.6 + fine.z * 0.35;
 
     vec3 toEye = normalize(vToEye);
-    float facing = clamp(toEye.y - dot(slope, toEye.xz), 0.0, 1.0);
+    float away = dot(slope, toEye.xz);
+    float facing = clamp(toEye.y - away, 0.0, 1.0);
 
     vec3 shallow = vDeep + uAmbientColor * uAmbientColor.g * vec3(0.05, 0.37, 0.2);
-    vec3 water = mix(vDeep, shallow, clamp(0.12 + height * 0.75 + toEye.y * 1.1, 0.0, 1.0));
+    vec3 water = mix(vDeep, shallow, clamp(0.16 + height * 0.6 + away * 1.1 + toEye.y * 0.95, 0.0, 1.0));
 
     float grazing = 1.0 - facing;
     grazing *= grazing;
     grazing *= grazing;
     grazing *= grazing;
-    vec3 color = mix(water, mix(vHighSky, vLowSky, grazing * grazing * 0.55), grazing * 0.62);
+    vec3 color = mix(water, mix(vHighSky, vLowSky, grazing * grazing * 0.55), grazing * 0.55 + smoothstep(0.085, 0.125, away) * 0.13);
 
     // The facets that would mirror the sun into the eye.
     vec3 halfway = toEye + SUN;
     vec2 miss = slope + halfway.xz / halfway.y;
     float sheen = max(1.0 - dot(miss, miss) * 3.0, 0.0);
-    float glint = max(1.0 - dot(miss, miss) * 160.0, 0.0);
+    float glint = max(1.0 - dot(miss, miss) * 230.0, 0.0);
     color = mix(color, vSunlight * mix(uFogColor, vec3(1.0), 0.5 + glint * 0.6), min(sheen * sheen * 0.3 + glint * 1.3, 1.0) * vSunlight.r);
 
     float haze = max(1.0 - toEye.y * 38.0, 0.0);

@@ -28,8 +28,8 @@ void main()
     vToEye = uCameraPosition - world;
 
     const mat2 TURN = mat2(0.94, 0.34, -0.34, 0.94);
-    vRippleUv.xy = world.xz * vec2(0.125, 0.105) + uTime * vec2(0.011, 0.045);
-    vRippleUv.zw = TURN * world.xz * vec2(0.031, 0.017) + uTime * vec2(-0.005, 0.011);
+    vRippleUv.xy = world.xz * vec2(0.2, 0.17) + uTime * vec2(0.016, 0.06);
+    vRippleUv.zw = TURN * world.xz * vec2(0.043, 0.024) + uTime * vec2(-0.005, 0.011);
 
     vec2 heading = normalize(-vToEye.xz);
     vLowSky = sky(vec3(heading.x, 0.02, heading.y));

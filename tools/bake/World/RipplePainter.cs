@@ -18,7 +18,7 @@ internal sealed class RipplePainter
             var cycles = 2.2f * MathF.Pow(14, random.NextSingle());
             var heading = (random.NextSingle() + random.NextSingle() - 1) * 1.7f;
             var wave = new Vector2(MathF.Round(MathF.Sin(heading) * cycles), MathF.Round(MathF.Cos(heading) * cycles));
-            _waves[i] = (wave, random.NextSingle() * MathF.Tau, MathF.Pow(wave.Length(), -1.3f));
+            _waves[i] = (wave, random.NextSingle() * MathF.Tau, MathF.Pow(wave.Length(), -1.2f));
         }
     }
 
@@ -27,10 +27,10 @@ internal sealed class RipplePainter
         // Drawing the water toward each crest sharpens the crests and widens the troughs.
         var at = uv;
         for (var step = 0; step < 4; step++)
-            at = uv - Sum(at).Lean * 0.0042f;
+            at = uv - Sum(at).Lean * 0.0036f;
 
         var (slope, _, height) = Sum(at);
-        return new Vector3(slope * 0.032f + new Vector2(0.5f), Ramp(-4, 4, height));
+        return new Vector3(slope * 0.026f + new Vector2(0.5f), Ramp(-4.5f, 4.5f, height));
     }
 
     private (Vector2 Slope, Vector2 Lean, float Height) Sum(Vector2 uv)

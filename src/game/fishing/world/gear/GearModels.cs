@@ -30,8 +30,10 @@ internal static class GearModels
     public static Mesh Rod()
     {
         var rod = new Sculptor("Rod").At(Vector3.Zero, pitch: 90);
-        rod.Lathe(10, Ink, (0, -0.47f), (0.033f, -0.46f), (0.033f, -0.42f));
-        rod.Lathe(10, Cork, (0.032f, -0.42f), (0.029f, -0.1f));
+        rod.Lathe(10, Ink, (0, -1.01f), (0.033f, -1), (0.033f, -0.95f));
+        rod.Lathe(10, Cork, (0.032f, -0.95f), (0.029f, -0.4f));
+        rod.Lathe(10, Lacquer, (0.02f, -0.4f), (0.02f, -0.26f));
+        rod.Lathe(10, Cork, (0.02f, -0.27f), (0.029f, -0.25f), (0.029f, -0.1f));
         rod.Lathe(10, Gold, (0.032f, -0.1f), (0.032f, -0.075f), (0.024f, -0.07f));
         rod.Lathe(10, Ink, (0.025f, -0.07f), (0.025f, 0.06f));
         rod.Lathe(10, Gold, (0.024f, 0.055f), (0.032f, 0.06f), (0.032f, 0.085f));
@@ -94,7 +96,7 @@ internal static class GearModels
     public static Mesh Lure()
     {
         var lure = new Sculptor("Lure");
-        lure.Surface(8, 8, Body, (_, v) => v > 0.6f ? Lacquer : v > 0.3f ? Gold : Pearl);
+        lure.Surface(8, 8, Body, (_, v) => v > 0.6f ? Lacquer : v > 0.45f ? Pearl : Gold);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             lure.Ball(new Vector3(side * 0.005f, -0.02f, -0.011f), new Vector3(0.0058f), Pearl, 6);

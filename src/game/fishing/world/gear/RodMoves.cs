@@ -3,7 +3,7 @@ namespace Tidelark.Game;
 /// <summary>The rod's animation: for each trigger, how it is held and how far it bends as the seconds pass.</summary>
 internal sealed class RodMoves(Transform grip, Transform[] joints)
 {
-    private static readonly Stance Resting = new(Lift: 29, Turn: -1, Bend: 7);
+    private static readonly Stance Resting = new(Lift: 32, Turn: -6, Bend: 12);
     private static readonly Stance DrawnBack = new(Lift: 68, Turn: 6, Bend: -52);
     private static readonly Stance Released = new(Lift: 17, Turn: -2, Bend: 14);
     private static readonly Stance Waiting = new(Lift: 17, Turn: 3, Bend: 10);

@@ -13,7 +13,7 @@ internal static class BoatModel
     private static readonly Color Teak = Color.Hex(0xF2AE62, 0.25f);
     private static readonly Color Mahogany = Color.Hex(0xB9632F, 0.55f);
     private static readonly Color Cream = Color.Hex(0xFFF8EA, 0.3f);
-    private static readonly Color Turquoise = Color.Hex(0x3CCBD0, 0.1f);
+    private static readonly Color Turquoise = Color.Hex(0x5CE0F0, 0.1f);
     private static readonly Color Coral = Color.Hex(0xFF5842, 0.4f);
     private static readonly Color Brass = Color.Hex(0xFFC531);
     private static readonly Color Hemp = Color.Hex(0xF4E0B0, 0);
@@ -27,7 +27,7 @@ internal static class BoatModel
         var timber = new Sculptor("BoatTimber") { Shade = CastShadows };
         timber.Surface(20, 16, Foredeck, (u, _) => Teak.Dimmed(1 - MathF.Pow(u * 2 - 1, 8) * 0.3f), (u, v) => Planks(Foredeck(u, v)));
         timber.Surface(1, 1, Bench, (_, _) => Teak, (u, v) => new Vector2(v * 0.5f, u * 0.9f));
-        timber.Surface(6, 1, Bulkhead, (_, v) => Turquoise.Dimmed(0.6f + v * 0.4f), (u, v) => new Vector2(u * 2.5f, 0.5f + v * 0.1f));
+        timber.Surface(6, 1, Bulkhead, (_, v) => Turquoise.Dimmed(0.6f + v * 0.5f), (u, v) => new Vector2(u * 2.5f, 0.5f + v * 0.1f));
         timber.Surface(4, 4, Floorboards, (u, _) => Teak.Dimmed(0.55f + MathF.Sin(u * MathF.PI) * 0.25f), (u, v) => Planks(Floorboards(u, v)));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {

@@ -8,8 +8,10 @@ internal sealed class IslandBuilder(int seed)
     private static readonly Color Sand = Color.Hex(0xFFEBB8);
     private static readonly Color Grass = Color.Hex(0x7FD04E);
     private static readonly Color Jungle = Color.Hex(0x2A9A58);
-    private static readonly Color Stone = Color.Hex(0xB9A79C);
-    private static readonly Color WetStone = Color.Hex(0x6C7086);
+    private static readonly Color Stone = Color.Hex(0xE6CDB2);
+    private static readonly Color WetStone = Color.Hex(0x82809A);
+    private static readonly Color FarShore = Color.Hex(0x8CD8C8);
+    private static readonly Color FarPeak = Color.Hex(0x3F8FB8);
     private static readonly Color Bark = Color.Hex(0xB07A48);
     private static readonly Color LeafBase = Color.Hex(0x1E9250);
     private static readonly Color LeafTip = Color.Hex(0x9BE048);
@@ -30,7 +32,7 @@ internal sealed class IslandBuilder(int seed)
         var phase = Roll(0, MathF.Tau);
         Solid.At(new Vector3(x, 0, z)).Surface(20, 8, Point, Paint);
         Shallows.At(new Vector3(x, 0, z)).Surface(
-            20, 1, (u, v) => Shore(u) * 0.9f + Sculptor.Around(u) * new Vector3(9, 0, 26) * (1 - v), (_, _) => Color.White,
+            20, 1, (u, v) => Shore(u) * 0.9f + Sculptor.Around(u) * new Vector3(11, 0, 34) * (1 - v), (_, _) => Color.White,
             (u, v) => new Vector2(u, 1 - v));
         return this;
 
@@ -51,12 +53,12 @@ internal sealed class IslandBuilder(int seed)
     public IslandBuilder Mountain(float x, float z, float width, float height)
     {
         var phase = Roll(0, MathF.Tau);
-        Solid.At(new Vector3(x, -0.5f, z)).Surface(22, 4, Point, (_, v) => v == 0 ? Grass : Color.Lerp(Jungle, WetStone, v * v * 0.7f));
+        Solid.At(new Vector3(x, -0.5f, z)).Surface(26, 3, Point, (_, v) => Color.Lerp(FarShore, FarPeak, v));
         return this;
 
         Vector3 Point(float u, float v)
         {
-            var crags = 1 + MathF.Sin(u * 13 + phase) * 0.17f + MathF.Sin(u * 31 + phase * 2) * 0.07f;
+            var crags = 1.3f - MathF.Abs(MathF.Sin(u * 8 + phase)) * 0.42f - MathF.Abs(MathF.Sin(u * 21 + phase * 2)) * 0.13f;
             var crest = MathF.Pow(MathF.Abs(MathF.Sin(u * MathF.PI)), 1.7f) * crags * height;
             var spurs = 1 + MathF.Sin(u * 40 + phase + v * 3) * 0.25f;
             return new Vector3((u * 2 - 1) * width, crest * v, -(1 - v) * (crest * 1.3f + 1) * spurs);

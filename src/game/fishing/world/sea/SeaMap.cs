@@ -24,14 +24,14 @@ internal static class SeaMap
 
     private static void Islands(SceneObject root)
     {
-        Island(root, "Lighthouse Rock", new Vector3(23, 0, 118), new IslandBuilder(4)
+        Island(root, "Lighthouse Rock", new Vector3(28, 0, 118), new IslandBuilder(4)
             .Land(8, 3, 19, 9, 2.6f)
             .Rock(-3, 0, 7.2f, 4.6f, grassy: true).Rock(4.5f, 1, 5, 3.2f, grassy: true)
             .Rock(-9.5f, -3, 2.6f, 2.4f).Rock(-13.5f, -5, 1.3f, 1.1f).Rock(0, -7, 2, 1.7f).Rock(24, -3, 2.4f, 2)
             .Lighthouse(-4.2f, 4.3f, -1)
             .Bushes(11, 2, -1, 5, 5).Palm(5.5f, 2.6f, 1, 6, 1.2f).Palm(13, 2.4f, 2, 7.5f, -1).Palm(17, 1.2f, 0, 6, 2));
 
-        Island(root, "Palm Cay", new Vector3(-27, 0, 92), new IslandBuilder(9)
+        Island(root, "Palm Cay", new Vector3(-25, 0, 92), new IslandBuilder(9)
             .Land(-2, 0, 15, 8, 2)
             .Rock(11.5f, -4, 1.7f, 1.7f).Rock(14, -6, 0.9f, 0.8f).Rock(-12, 0, 3.6f, 4.2f, grassy: true).Rock(-16, -3, 1.8f, 1.8f)
             .Bushes(-1, 1.7f, -2.5f, 7.5f, 7)
