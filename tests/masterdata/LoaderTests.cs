@@ -28,7 +28,8 @@ public sealed class LoaderTests : IDisposable
         Write("Stage", "any header\r\n9\t3\t1\r1\r\n5\t1\t1\t1\r\n2\t 4 \t-7\r\n");
         Stage.Manager.Load("Tables");
 
-        Assert.Equal([(9, 3, 11), (2, 4, -7)], Stage.Manager.Values.Select(row => (row.Index, row.SectionCount, row.BossFishIndex)));
+        var rows = Stage.Manager.Values.Select(row => (row.Index, row.SectionCount, row.BossFishIndex));
+        Assert.Equal([(9, 3, 11), (2, 4, -7)], rows);
         Assert.Equal(
             ["[Path: Tables/Stage, Row: 2] 필드 수량 불일치 4 != 3", "[Path: Tables/Stage, Row: 4] 필드 수량 불일치 1 != 3"], Warnings);
         var error = Assert.Throws<KeyNotFoundException>(() => Stage.Manager.GetItemByIndex(5));
@@ -74,7 +75,8 @@ public sealed class LoaderTests : IDisposable
     public void CellsReadTheSameInEveryCulture()
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             Growth.Manager.LoadRow("1 1 0 0 0.5 12 1 1 1".Split(' '));

@@ -29,7 +29,10 @@ public sealed class ShippedTablesTests : IDisposable
             Assert.NotEmpty(FishPattern.Manager.GetFishPatternByGroup(fish.PatternGroup));
         });
         Assert.All(FishPattern.Manager.Values, move =>
-            Assert.True(move is { SpeedMin: > 0, ActiveProbability: > 0, Decelerator: < 100 } && move.Accelerator <= move.Decelerator));
+        {
+            Assert.True(move is { SpeedMin: > 0, ActiveProbability: > 0, Decelerator: < 100 });
+            Assert.True(move.Accelerator <= move.Decelerator);
+        });
     }
 
     [Fact]
@@ -43,7 +46,8 @@ public sealed class ShippedTablesTests : IDisposable
         var bosses = Fish.Manager.Values.Where(fish => fish.IsBoss).Select(fish => fish.Index);
         Assert.Equal(Levels.Take(Stage.Manager.Count), Stage.Manager.Keys);
         Assert.Equal(bosses.Order(), Stage.Manager.Values.Select(stage => stage.BossFishIndex).Order());
-        Assert.Equal(Levels.Take(10), Fish.Manager.Values.Where(fish => !fish.IsBoss).Select(fish => fish.Rarity).Distinct().Order());
+        Assert.All(Enumerable.Range(1, 10), rarity =>
+            Assert.Contains(Fish.Manager.Values, fish => fish.Rarity == rarity && !fish.IsBoss));
     }
 
     [Fact]

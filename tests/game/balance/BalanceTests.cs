@@ -11,7 +11,7 @@ public sealed class BalanceTests(ITestOutputHelper output)
     /// <summary>The opening stages teach the fight, and are meant to be easier than the rest.</summary>
     private const int OpeningStages = 4;
 
-    private static readonly Lazy<Career[]> Careers = new(() => [.. Enumerable.Range(1, 6).Select(seed => Career.Play(seed))]);
+    private static readonly Lazy<Career[]> Careers = new(() => [.. Enumerable.Range(1, 12).Select(seed => Career.Play(seed))]);
 
     private static IEnumerable<Career.Cast> AllCasts => Careers.Value.SelectMany(career => career.Casts);
 
@@ -34,7 +34,8 @@ public sealed class BalanceTests(ITestOutputHelper output)
         }
 
         Assert.All(Careers.Value, career => Assert.True(career is { StagesCleared: Stages, Hours: >= 3 and <= 6 }));
-        Assert.All(AllCasts.Where(cast => cast.Stage > OpeningStages).GroupBy(cast => (cast.Stage - 1) / OpeningStages), stretch =>
+        var stretches = AllCasts.Where(cast => cast.Stage > OpeningStages).GroupBy(cast => (cast.Stage - 1) / OpeningStages);
+        Assert.All(stretches, stretch =>
         {
             Assert.InRange(Landed(stretch, boss: false), 0.8, 0.95);
             Assert.InRange(Landed(stretch, boss: true), 0.4, 0.7);

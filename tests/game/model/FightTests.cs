@@ -202,7 +202,7 @@ public sealed class FightTests : IDisposable
             allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
         }
 
-        // What is left is the start of a marker state and the countdown's new text.
+        // What is left is the frames on which the marker enters a new state.
         Assert.InRange(allocatingFrames, 0, Frames / 10);
     }
 

@@ -102,14 +102,14 @@ public sealed class FishMarkerTests : IDisposable
         Assert.Equal((stoppedAt, 1, 0), (Position, _marker.fishCanvasGroup.Alpha, _rig.Host.Host.PendingWork));
     }
 
-    private static FishPattern Move(float distance, float speed, float active, float accelerator = 20, float decelerator = 80) => new()
+    private static FishPattern Move(float distance, float speed, float active, float speedUp = 20, float slowDown = 80) => new()
     {
         DistanceMin = distance,
         DistanceMax = distance,
         SpeedMin = speed,
         SpeedMax = speed,
-        Accelerator = accelerator,
-        Decelerator = decelerator,
+        Accelerator = speedUp,
+        Decelerator = slowDown,
         ActiveProbability = active,
     };
 

@@ -54,7 +54,8 @@ public sealed class ProgressTests : IDisposable
             Player.AddFreeTreasureChest(2);
         }
 
-        Assert.Equal((int.MaxValue, int.MaxValue, 100), (Player.Coin.CurrentValue, Player.Exp.CurrentValue, Player.Level.CurrentValue));
+        Assert.Equal(int.MaxValue, Player.Coin.CurrentValue);
+        Assert.Equal((int.MaxValue, 100), (Player.Exp.CurrentValue, Player.Level.CurrentValue));
         Assert.Equal(int.MaxValue, Player.TotalTreasureChestAmount);
 
         Player.UpdateCoin(5);
@@ -149,9 +150,9 @@ public sealed class ProgressTests : IDisposable
     [InlineData(3, 2.5, 10000, true, 3512, 903, 0)]
     [InlineData(1, 0.2, 10000, false, 60, 101, 0)]
     [InlineData(1, 100, 12345, false, 2266, 224, 24)]
-    public void ACatchPaysByRarityAndWeight(int rarity, float kg, int weightFactor, bool boss, int coins, int exp, int bonusPercent)
+    public void ACatchPaysByRarityAndWeight(int rarity, float kg, int factor, bool boss, int coins, int exp, int bonusPercent)
     {
-        var upgrade = new GrowthUpData(GrowthType.Weight, 1, 0, false, weightFactor * 0.0001f, new Growth { Weight = weightFactor });
+        var upgrade = new GrowthUpData(GrowthType.Weight, 1, 0, false, factor * 0.0001f, new Growth { Weight = factor });
         var reward = new CatchReward(new BiteFishInfo(new Fish { Rarity = rarity }, kg, IsSpecial: !boss, boss), upgrade);
         reward.Pay(Player, Fishing);
 

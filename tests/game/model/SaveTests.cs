@@ -19,8 +19,10 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void HandWrittenFilesLoadAndAreWrittenBackAlike()
     {
-        const string Player = """{"Exp":5000,"Coin":1234,"WeightLevel":2,"ComboLevel":3,"ScoreLevel":4,"FirstRun":false,"FeverShow":true,"""
-            + """ "TreasureChestAmount":2,"RewardTreasureChestAmount":7,"TreasureChestCoolTime":133000000000000001}""";
+        const string Player = """
+            {"Exp":5000,"Coin":1234,"WeightLevel":2,"ComboLevel":3,"ScoreLevel":4,"FirstRun":false,"FeverShow":true,
+            "TreasureChestAmount":2,"RewardTreasureChestAmount":7,"TreasureChestCoolTime":133000000000000001}
+            """;
         const string Fishing = """{"StageSectionStep":3,"StageIndex":4}""";
         Write(PlayerFile, Player);
         Write(FishingFile, Fishing);
@@ -38,10 +40,11 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(Levelup.Manager.GetLevelByExp(5000), player.Level.CurrentValue);
 
         _rig.Saves.Save();
-        Assert.Equal((Player.Replace(" ", ""), Fishing), (Read(PlayerFile), Read(FishingFile)));
-        Assert.StartsWith("""{"Version":2,"FishBookList":[{"FishBookIndex":1,"Received":true},{"FishBookIndex":2,""", Read(BookFile));
-        Assert.Contains("""[{"FishIndex":1,"Weight":2.5,"Special":true},{"FishIndex":2,"Weight":1,"Special":false}""", Read(BookFile));
-        Assert.DoesNotContain("999", Read(BookFile));
+        Assert.Equal((Player.ReplaceLineEndings(""), Fishing), (Read(PlayerFile), Read(FishingFile)));
+        var book = Read(BookFile);
+        Assert.StartsWith("""{"Version":2,"FishBookList":[{"FishBookIndex":1,"Received":true},{"FishBookIndex":2,""", book);
+        Assert.Contains("""[{"FishIndex":1,"Weight":2.5,"Special":true},{"FishIndex":2,"Weight":1,"Special":false}""", book);
+        Assert.DoesNotContain("999", book);
     }
 
     [Theory]
@@ -83,12 +86,11 @@ public sealed class SaveTests : IDisposable
             _rig.Saves.Save();
         }
 
+        var copies = Directory.GetFiles(App.DataPath, file + "*").Where(path => Path.GetFileName(path) != file);
         Assert.Equal((new PlayerBundle(), new FishingBundle()), (_rig.Player.GetBundle(), _rig.Fishing.GetBundle()));
         Assert.Equal(0, FirstEntry.Fish1.Weight);
-        Assert.Equal([text, text + " "], Directory.GetFiles(App.DataPath, file + ".?*").Where(IsCopy).Order().Select(File.ReadAllText));
+        Assert.Equal([text, text + " "], copies.Order().Select(File.ReadAllText));
         Assert.Contains(_rig.Host.Log, entry => entry.Message.Contains(file));
-
-        bool IsCopy(string path) => Path.GetFileName(path) != file;
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using Tidelark.MasterData;
 
 namespace Tidelark.Game;
 
-/// <summary>The mind of the fish marker: it makes its pattern's moves in turn, rests between them, and now and then hides.</summary>
+/// <summary>Moves the fish marker: it makes its moves in turn, rests between them, and now and then hides.</summary>
 public sealed class FishPinController : ReactiveAsyncFsm
 {
     public const string StateAccelerator = "Accelerator";

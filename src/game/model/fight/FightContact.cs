@@ -1,6 +1,7 @@
 namespace Tidelark.Game;
 
 /// <summary>The rule of the fight: every frame, contact between marker and window fills the gauge and the combo.</summary>
+/// <remarks>Filling the gauge notifies its observers from inside a step, so the fight may be over when one returns.</remarks>
 public static class FightContact
 {
     /// <summary>One frame on the horizontal bar, where the player must be pressing and the gauge never falls.</summary>
@@ -41,7 +42,6 @@ public static class FightContact
             return wasTouching ? ContactPhase.Ended : ContactPhase.Apart;
         }
 
-        // The gauge comes last: filling it ends the fight from inside the call.
         fishing.Combo.Increase();
         if (wasTouching)
             fish.IncreaseKeep();
