@@ -19,6 +19,9 @@ internal static class TackleArt
         sprites.Icon("reel", 176, Reel);
         sprites.Icon("weight", 176, Weight);
         sprites.Icon("clover", 176, Clover);
+        sprites.Icon("reel_large", 480, Reel);
+        sprites.Icon("weight_large", 480, Weight);
+        sprites.Icon("clover_large", 480, Clover);
         sprites.Icon("flame", 176, Flame);
         sprites.Icon("clock", 128, Clock);
         sprites.Icon("video", 128, Video);

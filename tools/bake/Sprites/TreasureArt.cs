@@ -18,6 +18,7 @@ internal static class TreasureArt
         sprites.Icon("crown", 144, Crown);
         sprites.Icon("level_badge", 192, Shield);
         sprites.Icon("book", 192, Book);
+        sprites.Icon("book_large", 480, Book);
     }
 
     public static void Crown(Painter p)

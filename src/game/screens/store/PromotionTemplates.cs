@@ -24,10 +24,10 @@ public static class PromotionTemplates
         });
     }
 
-    /// <summary>Two app icons with their names, one above the other, 180 by 420. It is hidden until there are some.</summary>
+    /// <summary>Two app icons with their names, one above the other, 180 by 440. It is hidden until there are some.</summary>
     public static MainCrossPromotion AppPromotion(this UiRect parent)
     {
-        var view = parent.Child("AppPromotion").Sized(180, 420);
+        var view = parent.Child("AppPromotion").Sized(180, 440);
         var apps = view.Child("Apps").Stretch();
         return view.Add(new MainCrossPromotion
         {
@@ -43,9 +43,11 @@ public static class PromotionTemplates
         card.Ribbon(LocalizeHelper.FromUI("PROMO_TITLE"), Hue.Purple).Rect.At(Anchor.Top, 0, -34);
         var tabs = card.Row(20).Band(Anchor.Top, 104, -130);
         var group = tabs.Add(new ToggleGroup());
+        Toggle[] toggles = [Tab(tabs, group, "PROMO_TAB_PARTNER"), Tab(tabs, group, "PROMO_TAB_STORE")];
+        toggles[ScrollCrossPromotion.ShowHeadToHeadTab ? 0 : 1].IsOn = true;
         return card.Add(new ScrollCrossPromotion
         {
-            toggles = [Tab(tabs, group, "PROMO_TAB_PARTNER"), Tab(tabs, group, "PROMO_TAB_STORE")],
+            toggles = toggles,
             scrollCpPanels = [AppList(card), AppList(card)],
             closeButton = card.CloseButton(),
         });
@@ -82,8 +84,8 @@ public static class PromotionTemplates
 
     private static ScrollCrossPromotionPanel AppList(UiRect card)
     {
-        var view = card.Child("List").Stretch(64, 250, 64, 96).With(new Image { Color = Color.Clear }).With(new RectClip());
-        var content = view.Child("Content").Band(Anchor.Top, 0)
+        var view = card.Child("List").Stretch(48, 250, 48, 96).With(new Image { Color = Color.Clear }).With(new RectClip());
+        var content = view.Child("Content").Band(Anchor.Top, 0, sideInset: 16)
             .With(new VerticalLayout { Spacing = 8, Alignment = Anchor.Top, StretchAcross = true, FitContent = true });
         var newHeader = content.Child("New").Sized(0, 52);
         newHeader.CardLabel(LocalizeHelper.FromUI("PROMO_NEW"), 40, Theme.Danger);

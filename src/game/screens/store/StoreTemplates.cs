@@ -54,7 +54,7 @@ internal static class StoreTemplates
             appReviewPanel = frame.Card.Add(new AppReviewPanel
             {
                 titleText = frame.Title.Label,
-                subTitleText = frame.Card.Paragraph("").Band(Anchor.Bottom, 120, 456, 90),
+                subTitleText = frame.Card.Paragraph("").Band(Anchor.Bottom, 120, 456, 170),
                 starButton = [.. stars.Select(star => star.Button)],
                 starOnImgs = [.. stars.Select(star => star.Lit)],
                 closeButton = close,

@@ -6,10 +6,10 @@ internal sealed record AdSpot(string Name, string Icon)
     public static IReadOnlyList<AdSpot> All { get; } =
     [
         new("CHEST", "chest_open"),
-        new("REEL", "reel"),
-        new("BOOK", "book"),
-        new("LUCK", "clover"),
-        new("WEIGHT", "weight"),
+        new("REEL", "reel_large"),
+        new("BOOK", "book_large"),
+        new("LUCK", "clover_large"),
+        new("WEIGHT", "weight_large"),
     ];
 
     public string Headline => LocalizeHelper.FromUI($"AD_{Name}_HEADLINE");

@@ -11,7 +11,7 @@ internal static class AdTemplates
     public static Template Consent { get; } = Template.Ui("Consent", root =>
     {
         root.Rect.Stretch().Dimmer();
-        var card = root.Rect.Card(920, 980);
+        var card = root.Rect.Card(920, 900);
         card.PopIn();
         card.Ribbon(LocalizeHelper.FromUI("CONSENT_TITLE")).Rect.At(Anchor.Top, 0, -34);
         card.Icon("video", 200).At(Anchor.Top, 0, -230);
@@ -104,8 +104,8 @@ internal static class AdTemplates
     {
         for (var i = 0; i < 12; i++)
         {
-            var (depth, start, size) = (0.06f + Scatter(i, 0.382f) * 0.88f, Scatter(i, 0.755f), 70 + i % 4 * 26);
-            var fish = sea.Icon("fish", size, Theme.DeepWater with { A = 0.22f + i % 4 * 0.05f }).UiRect;
+            var (depth, start, size) = (0.06f + Scatter(i, 0.57f) * 0.88f, Scatter(i, 0.755f), 70 + i % 4 * 26);
+            var fish = sea.Icon("fish", size, new Color(0, 0.25f, 1, 0.14f + i % 4 * 0.04f)).UiRect;
             fish.Loop(16 - i % 4 * 2.5f, t => Drift(fish, (start + t) % 1 * 1.3f - 0.15f, depth + 0.008f * float.SinPi(8 * t)));
         }
 
