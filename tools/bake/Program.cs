@@ -3,6 +3,7 @@ using Tidelark.Bake;
 // Remakes the generated files under content/. With no argument it bakes everything.
 var bakers = new Dictionary<string, Action<string>>
 {
+    ["fish"] = FishBaker.Bake,
     ["sprites"] = SpriteBaker.Bake,
     ["world"] = WorldBaker.Bake,
 };

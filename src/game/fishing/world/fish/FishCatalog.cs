@@ -1,0 +1,30 @@
+namespace Tidelark.Game;
+
+/// <summary>Puts a template for every recipe in content/Fish, and the preview stage, into the asset catalogue.</summary>
+public static class FishCatalog
+{
+    public static IEnumerable<string> ModelNames =>
+        Directory.EnumerateFiles(ContentFiles.PathOf(FishRecipe.Folder), "*" + FishRecipe.Suffix)
+            .Select(path => Path.GetFileNameWithoutExtension(path))
+            .Order(StringComparer.Ordinal);
+
+    public static void Register()
+    {
+        foreach (var name in ModelNames)
+        {
+            var modelAddress = $"{FishRecipe.Folder}/{name}.model";
+            Assets.Register(modelAddress, () => new FishModel(FishRecipe.Load(name)));
+            Assets.Register(nameof(SpawnCategory.Fish), new Template(name, root => Build(root, Assets.Load<FishModel>(modelAddress))));
+        }
+
+        Assets.Register(nameof(SpawnCategory.FishingObject), FishStageTemplate.Create());
+    }
+
+    private static void Build(SceneObject root, FishModel model)
+    {
+        var rig = root.Add(new FishRig(model, root));
+        root.AddChild("Skin").Add(new MeshRenderer(model.Mesh, model.Material)).BindBones(rig.SkinBones);
+        root.Add(FishAnimations.Create(rig));
+        root.Add(new FishController());
+    }
+}
