@@ -1,0 +1,15 @@
+namespace Tidelark.Game;
+
+/// <summary>The layout of the fish viewer.</summary>
+public static class FishViewerTemplate
+{
+    /// <summary>The preview fish in a painted tank, which looks best at about 10 by 7.</summary>
+    public static FishViewer FishViewer(this UiRect parent, float width = 760, float height = 532)
+    {
+        var tank = parent.Picture("backdrop_preview").Sized(width, height);
+        tank.RaycastTarget = true;
+        var glass = tank.UiRect.Child("Glass").Stretch(8).With(new RectClip());
+        var picture = glass.Child("Fish").Sized(height * 4 / 3, height).Add(new RawImage { RaycastTarget = false });
+        return tank.UiRect.Add(new FishViewer { fishImage = picture });
+    }
+}
