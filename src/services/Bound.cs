@@ -1,6 +1,6 @@
 namespace Tidelark.Services;
 
-/// <summary>Finds what the services stand on in the application's container, where the machine, the game or a test binds it.</summary>
+/// <summary>Finds what the services stand on in the application's container, where the machine or the game binds it.</summary>
 internal static class Bound
 {
     public static INotificationService Notifications => Service<INotificationService, LoggedNotificationService>();

@@ -1,6 +1,6 @@
 namespace Tidelark.Services;
 
-/// <summary>What a build of the game is called and how it is packaged. At run time only its identity and version matter.</summary>
+/// <summary>What a build is called and how it is packaged. At run time only its identity and version matter.</summary>
 public sealed class EasyBuildSettings
 {
     public string CompanyName = "CorvelGames";

@@ -3,7 +3,7 @@ namespace Tidelark.Services;
 /// <summary>Lets routines wait for work that is a task.</summary>
 internal static class Steps
 {
-    /// <summary>A routine that starts the work and ends with it or its error. Stopping the routine lets the work run on.</summary>
+    /// <summary>Starts the work and ends with it or its error. Stopping the routine lets the work run on.</summary>
     public static IEnumerator<Wait> Of(Func<Task> work)
     {
         var task = work();

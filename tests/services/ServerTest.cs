@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tidelark.Services.Tests;
 
-/// <summary>A headless engine whose settings point at a loopback server, which starts out calling version 1.9.0 current.</summary>
+/// <summary>A headless engine whose settings point at a loopback server, where at first 1.9.0 is current.</summary>
 public abstract class ServerTest : IDisposable
 {
     protected const string VersionPath = "/api/v2/app/versioncheck";
@@ -19,7 +19,8 @@ public abstract class ServerTest : IDisposable
 
     protected LoopbackServer Server { get; } = new();
 
-    protected static string[] CachedFiles => [.. Directory.GetFiles(App.CachePath).Select(path => Path.GetFileName(path)).Order()];
+    protected static string[] CachedFiles =>
+        [.. Directory.GetFiles(App.CachePath).Select(path => Path.GetFileName(path)).Order()];
 
     public void Dispose()
     {

@@ -1,6 +1,6 @@
 namespace Tidelark.Services;
 
-/// <summary>A provider of adverts and of the consent dialog. It answers through <see cref="Events"/>, on the main thread.</summary>
+/// <summary>Provides adverts and the consent dialog. It answers through <see cref="Events"/>, on the main thread.</summary>
 public interface IAdService
 {
     AdEvents Events { get; }

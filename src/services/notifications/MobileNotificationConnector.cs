@@ -28,10 +28,10 @@ public sealed class MobileNotificationConnector : Component
 
     public Task InitializeLocalPush()
     {
-        var name = notificationSettings.androidChannelName;
+        var (name, description) = (notificationSettings.androidChannelName, notificationSettings.androidChannelDesc);
         _localPushDict = [];
         Service.Initialize();
-        Service.RegisterChannel(new NotificationChannel(name, name, notificationSettings.androidChannelDesc) { ShowsBadge = true });
+        Service.RegisterChannel(new NotificationChannel(name, name, description) { ShowsBadge = true });
         Service.Received -= LogReceived;
         Service.Received += LogReceived;
         return Task.CompletedTask;
@@ -94,8 +94,9 @@ public sealed class MobileNotificationConnector : Component
 
     public void SendAndroidNotification(NotificationModelBase model)
     {
-        var icon = string.IsNullOrEmpty(model.overrideSmallIconName) ? notificationSettings.smallIconName : model.overrideSmallIconName;
-        var notification = new LocalNotification(notificationSettings.androidChannelName, model.title, model.desc, icon, model.FireTime);
+        var settings = notificationSettings;
+        var icon = string.IsNullOrEmpty(model.overrideSmallIconName) ? settings.smallIconName : model.overrideSmallIconName;
+        var notification = new LocalNotification(settings.androidChannelName, model.title, model.desc, icon, model.FireTime);
         if (Service.IsScheduled(model.identifier))
             Service.Update(model.identifier, notification);
         Service.Schedule(notification);
@@ -146,8 +147,8 @@ public sealed class MobileNotificationConnector : Component
 
     protected override void OnQuit() => ScheduleAll();
 
-    private static void LogReceived(int id, LocalNotification notification) => GameLog.Info(
-        $"Notification received : {id}\n Channel: {notification.ChannelId}\n Title: {notification.Title}\n Body: {notification.Text}");
+    private static void LogReceived(int id, LocalNotification received) => GameLog.Info(
+        $"Notification received : {id}\n Channel: {received.ChannelId}\n Title: {received.Title}\n Body: {received.Text}");
 
     private void ScheduleAll()
     {

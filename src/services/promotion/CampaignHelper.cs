@@ -6,7 +6,7 @@ namespace Tidelark.Services;
 /// <summary>What the promotion views share: store links, ordering, and the files of the icon and video cache.</summary>
 public static class CampaignHelper
 {
-    /// <summary>The link for <see cref="Links.Open"/>: the store for an app sold there, otherwise the partner's game page.</summary>
+    /// <summary>The link for <see cref="Links.Open"/>: the store for an app sold there, else the partner's page.</summary>
     public static string GetMarketUrl(string? iosAppId, string? androidBundleId, string? vantorGameId) =>
         CheckAndroidPlatform(androidBundleId)
             ? Links.StorePage(androidBundleId)
@@ -15,7 +15,8 @@ public static class CampaignHelper
     public static bool CheckAndroidPlatform(string? bundleId) => bundleId?.Contains("store", StringComparison.Ordinal) ?? false;
 
     /// <summary>Whether the app's version is higher than the server's.</summary>
-    public static bool CheckVersion(string appVersion, string serverVersion) => VersionText.Compare(appVersion, serverVersion) > 0;
+    public static bool CheckVersion(string appVersion, string serverVersion) =>
+        VersionText.Compare(appVersion, serverVersion) > 0;
 
     /// <summary>Highest weight first; equal weights keep their order.</summary>
     public static IEnumerable<CampaignAppDescription> OrderByWeight(IEnumerable<CampaignAppDescription> apps) =>
@@ -40,7 +41,8 @@ public static class CampaignHelper
         return scaled;
     }
 
-    public static void SaveTextureToFile(string fullPath, Texture texture) => SafeFile.Write(fullPath, App.Images.EncodePng(texture));
+    public static void SaveTextureToFile(string fullPath, Texture texture) =>
+        SafeFile.Write(fullPath, App.Images.EncodePng(texture));
 
     public static void SaveVideoToFile(string fullPath, byte[] data) => SafeFile.Write(fullPath, data);
 
@@ -72,7 +74,8 @@ public static class CampaignHelper
     private static int? CountOf(string cachedName, string fileName)
     {
         var stem = Path.GetFileNameWithoutExtension(cachedName);
-        return int.TryParse(stem.AsSpan(stem.LastIndexOf('_') + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+        var digits = stem[(stem.LastIndexOf('_') + 1)..];
+        return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
             && ConvertFileName(fileName, count) == cachedName ? count : null;
     }
 }

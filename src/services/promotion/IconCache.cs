@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tidelark.Services;
 
-/// <summary>Icons of promoted apps, downloaded once and kept small in the cache folder. A failure gives null and is not kept.</summary>
+/// <summary>Icons of promoted apps, downloaded once and cached small. A failure gives null and is not cached.</summary>
 internal static partial class IconCache
 {
     private const int Size = 256;
@@ -29,9 +29,10 @@ internal static partial class IconCache
     }
 
     /// <summary>An icon filed under the name that it has in its address.</summary>
-    public static async Task<Texture?> GetByAddressAsync(string? url, int updateCount, CancellationToken token) => Http.IsWebAddress(url)
-        ? await GetByCountAsync(UnsafeInFileName().Replace(new Uri(url).Segments[^1], "_"), url, updateCount, token)
-        : null;
+    public static async Task<Texture?> GetByAddressAsync(string? url, int updateCount, CancellationToken token) =>
+        Http.IsWebAddress(url)
+            ? await GetByCountAsync(UnsafeInFileName().Replace(new Uri(url).Segments[^1], "_"), url, updateCount, token)
+            : null;
 
     private static async Task<Texture?> GetByCountAsync(string fileName, string url, int updateCount, CancellationToken token)
     {
@@ -46,14 +47,14 @@ internal static partial class IconCache
     {
         var reply = await Http.GetAsync(url, token);
         var images = App.Images;
-        var icon = reply.IsError
-            ? null
-            : await Task.Run(() => images.Decode(reply.Body) is { } full ? CampaignHelper.ScaleTexture(full, Size, Size) : null, token);
+        var icon = reply.IsError ? null : await Task.Run(Shrink, token);
         if (icon is null)
             GameLog.Info(reply.Error ?? $"Not a picture: {url}");
         else
             CampaignHelper.SaveTextureToFile(path, icon);
         return icon;
+
+        Texture? Shrink() => images.Decode(reply.Body) is { } full ? CampaignHelper.ScaleTexture(full, Size, Size) : null;
     }
 
     [GeneratedRegex(@"^(?=.{1,200}\z)[A-Za-z][A-Za-z0-9_-]*(\.[A-Za-z0-9_-]+)+\z")]

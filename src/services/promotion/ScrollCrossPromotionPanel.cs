@@ -1,6 +1,6 @@
 namespace Tidelark.Services;
 
-/// <summary>One scrolling list of promoted apps: the new ones, a separator, then the others. It is built when first shown.</summary>
+/// <summary>One scrolling list of apps, built when first shown: the new ones, a separator, then the others.</summary>
 public sealed class ScrollCrossPromotionPanel : Component
 {
     private const float SeparatorHeightAfterNew = 150;

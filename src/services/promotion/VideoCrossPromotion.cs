@@ -23,6 +23,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
     private VideoAppsData? _videoAppsData;
     private Action<float>? _hookingCanvasFadeAction;
     private Task? _download;
+    private bool _isFadedIn;
 
     public VideoPromotionState State => _videoPromotionState;
 
@@ -100,7 +101,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
 
     public void SetFadeAnimation(float value)
     {
-        canvasGroup.BlocksRaycasts = value > 0;
+        canvasGroup.BlocksRaycasts = _isFadedIn = value > 0;
         if (_hookingCanvasFadeAction is { } fade)
             fade(value);
         else
@@ -126,6 +127,8 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
         base.OnEnable();
         if (isAutoControlled)
             StartRoutine(Restart());
+        else if (_isFadedIn)
+            StartRoutine(PlayVideo()); // Hiding the view stopped the player, and would leave a frozen picture.
     }
 
     protected override void OnDisable()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Tidelark.Services;
@@ -17,10 +18,13 @@ internal static class ServerCall
     /// envelope, so they count as failures only when asked.
     /// </summary>
     /// <exception cref="JsonException">The body is not the reply that was expected.</exception>
-    public static async Task<T?> SendAsync<T>(HttpRequest request, bool failOnErrorStatus = false, CancellationToken token = default)
+    public static async Task<T?> SendAsync<T>(
+        HttpRequest request, bool failOnErrorStatus = false, CancellationToken token = default)
         where T : class
     {
-        var reply = request.Url.StartsWith('/') ? HttpReply.Failed("No server address is set.") : await Http.SendAsync(request, token);
+        var reply = request.Url.StartsWith('/')
+            ? HttpReply.Failed("No server address is set.")
+            : await Http.SendAsync(request, token);
         if (!(failOnErrorStatus ? reply.IsError : reply.IsNetworkError))
             return Parse<T>(reply.Text);
         GameLog.Info(reply.Error!);
@@ -28,7 +32,7 @@ internal static class ServerCall
     }
 
     /// <summary>Whether a reply came and carries no error; one that does is logged as a warning.</summary>
-    public static bool IsAccepted<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] ServerReply<T>? reply)
+    public static bool IsAccepted<T>([NotNullWhen(true)] ServerReply<T>? reply)
         where T : class
     {
         if (string.IsNullOrEmpty(reply?.error))

@@ -11,8 +11,9 @@ public sealed class VideoPlayerTests : IDisposable
     public VideoPlayerTests()
     {
         App.Container.Bind<IVideoDecoder>(_decoder);
-        _player = new SceneObject("Player").Add(new VideoPlayer { Url = Path.Combine(App.CachePath, "a.mp4"), TargetTexture = _target });
-        File.WriteAllText(_player.Url, FakeVideoDecoder.Clip);
+        var path = Path.Combine(App.CachePath, "a.mp4");
+        _player = new SceneObject("Player").Add(new VideoPlayer { Url = path, TargetTexture = _target });
+        File.WriteAllText(path, FakeVideoDecoder.Clip);
         _player.PrepareCompleted += () => _events.Add("prepared");
         _player.Started += () => _events.Add("started");
         _player.SeekCompleted += () => _events.Add("sought");

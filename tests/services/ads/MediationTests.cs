@@ -101,7 +101,8 @@ public sealed class MediationTests : IDisposable
         _host.StepSeconds(4);
         backend.Load("Video");
         _host.StepSeconds(4);
-        Assert.Equal((PageLoadState.LoadingTimeout, PageLoadState.Loading), (backend.GetLoadState("Full"), backend.GetLoadState("Video")));
+        Assert.Equal(PageLoadState.LoadingTimeout, backend.GetLoadState("Full"));
+        Assert.Equal(PageLoadState.Loading, backend.GetLoadState("Video"));
         Events.RaiseLoaded("f");
         Assert.Equal(PageLoadState.Ready, backend.GetLoadState("Full"));
     }

@@ -49,7 +49,8 @@ public sealed class AnalyticsTests : IDisposable
 
         var config = _manager.GetRemoteConfig(AnalyticsType.Event)!;
         var fetched = false;
-        config.InitializeRemoteConfig(new Dictionary<string, object> { ["rate"] = -2.9, ["big"] = (1L << 32) + 7, ["on"] = true });
+        config.InitializeRemoteConfig(
+            new Dictionary<string, object> { ["rate"] = -2.9, ["big"] = (1L << 32) + 7, ["on"] = true });
         config.FetchRemoteConfigData(result => fetched = result);
         Assert.True(fetched && config.GetRemoteConfigBoolValue("on"));
         Assert.Equal((-2.9, 7), (config.GetRemoteConfigDoubleValue("rate"), config.GetRemoteConfigIntValue("big")));

@@ -72,7 +72,8 @@ public sealed class NotificationTests : IDisposable
 
         Assert.True(receiver.isPushServiceInitialized);
         Assert.Equal(["Push messages: subscribed to Boats"], _host.Log.Select(entry => entry.Message));
-        Assert.Equal([("ChannelName", true), ("Default", false)], _diary.Channels.Select(channel => (channel.Id, channel.ShowsBadge)));
+        Assert.Equal([("ChannelName", true), ("Default", false)],
+            _diary.Channels.Select(channel => (channel.Id, channel.ShowsBadge)));
         Assert.False(receiver.LogTaskCompletion(Task.FromException(new PushServiceException("Refused", "no")), "SubscribeAsync"));
     }
 

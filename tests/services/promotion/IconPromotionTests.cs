@@ -110,7 +110,12 @@ public sealed class IconPromotionTests : ServerTest
         {
             promotionAppRoot = root.Child("Apps").Owner,
             promotionAppButtons = [.. Enumerable.Range(0, buttons).Select(_ => root.Child("App")).Select(app => app.Add(
-                new PromotionAppButton { iconImage = app.Piece<RawImage>(), appNameLabel = app.Piece<Text>(), button = app.Tappable() }))],
+                new PromotionAppButton
+                {
+                    button = app.Tappable(),
+                    iconImage = app.Piece<RawImage>(),
+                    appNameLabel = app.Piece<Text>(),
+                }))],
         });
         view.Enabled = false;
         Run(view.ConnectServer());
@@ -125,7 +130,8 @@ public sealed class IconPromotionTests : ServerTest
         Assert.Equal("""{"count":2}""", Server.RequestsFor("/api/app/cplist").Single().Body);
     }
 
-    private Texture? IconOf(string bundleId, string url, int count) => Finish(IconCache.GetByBundleAsync(bundleId, url, count, default));
+    private Texture? IconOf(string bundleId, string url, int count) =>
+        Finish(IconCache.GetByBundleAsync(bundleId, url, count, default));
 
     private MainCrossPromotion ShowMain(int buttons, params object[] mainApps)
     {

@@ -45,7 +45,8 @@ public sealed class ScrollPromotionTests : ServerTest
         ScrollCrossPromotion.ShowHeadToHeadTab = false;
         var view = Show(new { storeApps = new[] { new { name = "Only" } } });
         var store = view.scrollCpPanels[1];
-        Assert.Equal((false, false, 52f), (view.toggles[0].Owner.ActiveSelf, store.newObject.ActiveSelf, store.moreLayout.PreferredHeight));
+        Assert.False(view.toggles[0].Owner.ActiveSelf || store.newObject.ActiveSelf);
+        Assert.Equal(52, store.moreLayout.PreferredHeight);
 
         for (var frame = 0; frame < 60; frame++)
         {
@@ -57,7 +58,8 @@ public sealed class ScrollPromotionTests : ServerTest
     }
 
     private static string[] Rows(ScrollCrossPromotionPanel panel) =>
-        [.. panel.scrollRect.Content.Children.Select(row => row.Owner.Get<ScrollAppElement>()?.appNameLabel.Value ?? row.Owner.Name)];
+        [.. panel.scrollRect.Content.Children
+            .Select(row => row.Owner.Get<ScrollAppElement>()?.appNameLabel.Value ?? row.Owner.Name)];
 
     private static ScrollCrossPromotionPanel Panel(UiRect parent)
     {

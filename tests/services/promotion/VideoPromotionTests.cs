@@ -30,6 +30,10 @@ public sealed class VideoPromotionTests : ServerTest
         Host.StepUntil(() => view.videoPlayer.Frame == 0);
         Assert.Equal([1, 0, 1], fades);
         Assert.Equal((0, "Watch this"), (view.canvasGroup.Alpha, view.titleText.Value));
+
+        view.Owner.SetActive(false);
+        view.Owner.SetActive(true);
+        Host.StepUntil(() => view.videoPlayer.IsPlaying);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class ServerConnectorTests : ServerTest
     public void OnceOnlineItChecksTheVersionAndThenFetchesTheCampaign()
     {
         Reply(VersionPath, new[] { "1.10.0", "1.9.0" });
-        Reply(CampaignPath, new { mainApps = new object?[] { new { bundleID = OwnId }, null, new { bundleID = "a.b", name = "낚시" } } });
+        object?[] mainApps = [new { bundleID = OwnId }, null, new { bundleID = "a.b", name = "낚시" }];
+        Reply(CampaignPath, new { mainApps });
         Host.Device.IsNetworkReachable = false;
         var connector = AddConnector();
         connector.isSandbox = false;

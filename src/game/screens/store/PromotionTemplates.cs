@@ -2,7 +2,7 @@ using Tidelark.Services;
 
 namespace Tidelark.Game;
 
-/// <summary>The layouts of the views that promote the maker's other games. Each is returned to be placed like a piece of the kit.</summary>
+/// <summary>The views that promote the maker's other games. Each is returned to be placed like a piece of the kit.</summary>
 public static class PromotionTemplates
 {
     /// <summary>The video with its title, 290 by 370. It is invisible until there is one to play.</summary>

@@ -1,6 +1,6 @@
 namespace Tidelark.Services;
 
-/// <summary>Where reports end up when no real service is bound: one line each in the log, and nothing leaves the machine.</summary>
+/// <summary>Where reports end up when no real service is bound: one line each in the log.</summary>
 internal static class AnalyticsLog
 {
     public static void Write(AnalyticsType service, string name, params (string Key, object Value)[] parameters)

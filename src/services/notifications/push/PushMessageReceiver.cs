@@ -27,8 +27,8 @@ public class PushMessageReceiver : Component
         DebugLog($"Set TokenRegistrationOnInitEnabled to {_service.RegistersTokenOnInit}");
     }
 
-    public void CreateAndroidChannel() =>
-        Bound.Notifications.RegisterChannel(new NotificationChannel(androidChannelId, "Default Channel", "Generic notifications"));
+    public void CreateAndroidChannel() => Bound.Notifications.RegisterChannel(
+        new NotificationChannel(androidChannelId, "Default Channel", "Generic notifications"));
 
     /// <summary>Describes how a finished task ended, and tells whether it succeeded.</summary>
     public bool LogTaskCompletion(Task task, string operation)

@@ -1,6 +1,6 @@
 namespace Tidelark.Services;
 
-/// <summary>The older promotion: a fixed row of app buttons, shown unless this build is newer than the server's version.</summary>
+/// <summary>The older promotion: a fixed row of app buttons, shown unless this build is newer than the server's.</summary>
 public sealed class CrossPromotion : Component
 {
     private const int ListCount = 2;

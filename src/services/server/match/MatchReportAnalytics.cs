@@ -3,11 +3,13 @@ namespace Tidelark.Services;
 /// <summary>Tells the maker's server of matches played on the partner's tournament platform. Failures are only logged.</summary>
 public static class MatchReportAnalytics
 {
-    public static IEnumerator<Wait> BeginMatchRoutine(VantorMatchDesc match) => Report<MatchBeginResponseBody>(
-        "begin", match, new MatchBeginRequestBody(match.matchId, Player.Of(match), Tournament.Of(match)));
+    public static IEnumerator<Wait> BeginMatchRoutine(VantorMatchDesc match) =>
+        Report<MatchBeginResponseBody>(
+            "begin", match, new MatchBeginRequestBody(match.matchId, Player.Of(match), Tournament.Of(match)));
 
-    public static IEnumerator<Wait> EndMatchRoutine(VantorMatchDesc match, int score, int playTime) => Report<MatchEndResponseBody>(
-        "end", match, new MatchEndRequestBody(match.matchId, Player.Of(match), Tournament.Of(match), score, playTime));
+    public static IEnumerator<Wait> EndMatchRoutine(VantorMatchDesc match, int score, int playTime) =>
+        Report<MatchEndResponseBody>(
+            "end", match, new MatchEndRequestBody(match.matchId, Player.Of(match), Tournament.Of(match), score, playTime));
 
     private static IEnumerator<Wait> Report<TReply>(string moment, VantorMatchDesc match, object body)
         where TReply : ServerReply<string> => Steps.Of(async () =>

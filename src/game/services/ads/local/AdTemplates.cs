@@ -113,7 +113,8 @@ internal static class AdTemplates
         {
             var (lane, start) = (Scatter(i, 0.618f), Scatter(i, 0.293f));
             var bubble = sea.Icon("ring", 22 + i % 5 * 11, Theme.Foam with { A = 0.35f }).UiRect;
-            bubble.Loop(9 - i % 5, t => Drift(bubble, lane + 0.01f * float.SinPi(6 * t + 2 * lane), (start + t) % 1 * 1.1f - 0.05f));
+            bubble.Loop(9 - i % 5, t =>
+                Drift(bubble, lane + 0.01f * float.SinPi(6 * t + 2 * lane), (start + t) % 1 * 1.1f - 0.05f));
         }
 
         static float Scatter(int index, float step) => (index + 1) * step % 1;

@@ -2,7 +2,7 @@ using Tidelark.Services;
 
 namespace Tidelark.Game;
 
-/// <summary>An advert provider that fetches nothing: it shows cards of the game's own, on a canvas above everything else.</summary>
+/// <summary>An advert provider that fetches nothing: it shows cards of the game's own, above everything else.</summary>
 public sealed class LocalAdService(AdSettings settings) : IAdService
 {
     public const string ConsentPrefsName = "AdConsent";
