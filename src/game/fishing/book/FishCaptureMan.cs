@@ -54,6 +54,8 @@ public sealed class FishCaptureMan : Component
         FishController = null;
     }
 
+    protected override void OnCreate() => FishCatalog.WarmUp();
+
     protected override void OnTeardown() => Texture.Dispose();
 
     private static void SetLooks(Transform fish, bool dim, bool special) =>

@@ -20,9 +20,19 @@ public static class FishCatalog
         Assets.Register(nameof(SpawnCategory.FishingObject), FishStageTemplate.Create());
     }
 
+    /// <summary>Builds a fish and draws its three looks unseen, so that the first bite does not wait for code and shaders.</summary>
+    public static void WarmUp()
+    {
+        var model = new FishModel(FishRecipe.Load(ModelNames.First()));
+        ShaderWarmUp.Add(model.Material);
+        ShaderWarmUp.Add(model.Material.Clone().SetKeyword(FishModel.SpecialKeyword));
+        ShaderWarmUp.Add(model.Material.Clone().SetKeyword(FishModel.DimKeyword));
+    }
+
     private static void Build(SceneObject root, FishModel model)
     {
         var rig = root.Add(new FishRig(model, root));
+        rig.DestroyToken.Register(() => Assets.Release(model));
         root.AddChild("Skin").Add(new MeshRenderer(model.Mesh, model.Material)).BindBones(rig.SkinBones);
         root.Add(FishAnimations.Create(rig));
         root.Add(new FishController());

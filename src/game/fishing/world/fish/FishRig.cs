@@ -1,6 +1,6 @@
 namespace Tidelark.Game;
 
-/// <summary>The skeleton of one fish, which takes up poses. It holds its species' model until it is destroyed.</summary>
+/// <summary>The skeleton of one fish, which takes up poses.</summary>
 public sealed class FishRig : Component
 {
     private const float TurnRate = 4.5f;
@@ -86,8 +86,6 @@ public sealed class FishRig : Component
         Turning = isTravelling ? 0.8f * MathF.Atan2(travel.X, MathF.Abs(travel.Z)) * MathEx.RadToDeg - Heading : 0;
         Heading += Turning * (1 - MathF.Exp(-TurnRate * Clock.DeltaTime));
     }
-
-    protected override void OnTeardown() => Assets.Release(_model);
 
     /// <summary>The direction of the spine at a bone: a wave that grows as it runs to the tail. Eels carry more of it at once.</summary>
     private Quaternion Bend(in FishPose pose, float bone)

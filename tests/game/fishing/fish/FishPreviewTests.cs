@@ -1,0 +1,73 @@
+using Tidelark.MasterData;
+
+namespace Tidelark.Game.Tests;
+
+public sealed class FishPreviewTests : IDisposable
+{
+    private readonly FishPond _pond = new();
+
+    private HeadlessHost Host => _pond.Host;
+
+    private FishCaptureMan Stage => _pond.Stage;
+
+    private RenderPass? StagePass => Host.Host.Draw().Passes.Find(pass => pass.Camera.Target == Stage.Texture);
+
+    public void Dispose() => _pond.Dispose();
+
+    [Fact]
+    public void Every_fish_has_its_bones_its_states_a_fitting_skin_and_a_thumbnail()
+    {
+        Assert.Equal(Fish.Manager.Values.Select(row => row.ModelName).Order(StringComparer.Ordinal), FishCatalog.ModelNames);
+        foreach (var row in Fish.Manager.Values)
+        {
+            Host.Await(Stage.LoadFishAsync(row.Index, dim: false, special: false));
+            var fish = Stage.FishController!;
+            Assert.InRange(fish.RootBone.Find("Body")!.InverseTransformPoint(fish.MouthTransform.Position).Z, 0.1f, 0.51f);
+            Assert.All(Enum.GetNames<FishController.AnimationState>(), state => Assert.True(fish.Owner.Require<Animator>().HasState(state)));
+
+            var renderer = Assert.Single(fish.Owner.GetAllInChildren<MeshRenderer>());
+            var vertices = renderer.Mesh!.Vertices;
+            Assert.True(vertices.TrueForAll(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())), row.ModelName);
+            Assert.InRange(vertices.Max(vertex => vertex.Position.Z), 0.28f, 0.501f);
+
+            // A recipe that was reshaped without baking again usually needs a skin of another height.
+            var skin = (Texture)renderer.Material.Textures["_Skin"];
+            Assert.Equal((row.ModelName, new FishAnatomy(FishRecipe.Load(row.ModelName)).SkinHeight), (row.ModelName, skin.Height));
+            Assert.True(Assets.Exists($"FishThumbnail/{row.ModelName}_thm.png"), row.ModelName);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false, "fish _USEDIM_ON")]
+    [InlineData(false, true, "fish _USEMATCAP_ON")]
+    public void The_stage_is_drawn_only_while_it_has_a_fish_whose_look_is_its_own(bool dim, bool special, string variant)
+    {
+        var inTheSea = _pond.Hook().Owner.GetInChildren<Renderer>()!;
+        Stage.UnloadFish();
+        Assert.Null(StagePass);
+
+        Host.Await(Stage.LoadFishAsync(1, dim, special));
+        Assert.Equal(variant, Assert.Single(StagePass!.Items).Material.Variant);
+        Assert.Equal("fish", inTheSea.Material.Variant);
+
+        Stage.UnloadFish();
+        Assert.Null(StagePass);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_that_is_overtaken_leaves_no_fish_behind(bool byAnotherLoad)
+    {
+        var first = Stage.LoadFishAsync(1, dim: false, special: false);
+        if (byAnotherLoad)
+            Host.Await(Stage.LoadFishAsync(2, dim: false, special: false));
+        else
+            Stage.UnloadFish();
+        Host.Await(first);
+        Host.Step();
+
+        Assert.Equal(byAnotherLoad ? [Fish.Manager[2].ModelName] : [], Stage.anchor.Children.Select(fish => fish.Name));
+        Assert.Equal(byAnotherLoad, StagePass is not null);
+    }
+}
