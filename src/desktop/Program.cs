@@ -1,4 +1,5 @@
 using Tidelark.Desktop;
+using Tidelark.Game;
 
 try
 {
@@ -6,6 +7,7 @@ try
     ContentList.Verify(HostOptions.BundledContent);
     using var host = new DesktopHost(new HostOptions());
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => GameLog.Exception((Exception)crash.ExceptionObject);
+    GameSetup.Start();
     host.Run(signals.Token);
     return 0;
 }

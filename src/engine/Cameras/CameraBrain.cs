@@ -17,6 +17,12 @@ public sealed class CameraBrain(Camera output) : Component
     /// <summary>Whether the live camera's name is written over the picture.</summary>
     public bool ShowDebugText { get; set; }
 
+    protected override void OnUpdate()
+    {
+        if (ShowDebugText && LiveCamera is not null)
+            ImmediateGui.Label(new Rect(8, 8, 320, ImmediateGui.LineHeight), LiveCamera.Owner.Name, Color.White);
+    }
+
     protected override void OnPreRender()
     {
         if (FrameLoop.Current.VirtualCameras is not [.., var live])

@@ -19,4 +19,7 @@ public sealed class DisposableManager
         for (var i = 0; i < disposables.Count; i++)
             disposables[i].DisposeSafe();
     }
+
+    /// <summary>Forgets an owner's list, which would otherwise grow for as long as the owner goes on adding.</summary>
+    public void Remove(object owner) => _disposableDict.Remove(owner);
 }

@@ -6,16 +6,15 @@ public static class ModelBindings
     /// <summary>Binds everything. Nothing here needs the tables yet.</summary>
     public static void Install(Container container)
     {
-        BindTuning<FishStatusPointCorrectionSet>(container, "FishStatusPointCorrection");
-        BindTuning<FishingArea.Settings>(container, "FishingArea");
-        BindTuning<TensionSystem.Settings>(container, "Tension");
-        BindTuning<FishSystem.Settings>(container, "FishGauge");
-        BindTuning<FishPinController.Settings>(container, "FishPin");
+        container.BindTuning<FishStatusPointCorrectionSet>("FishStatusPointCorrection");
+        FishingSettings.InstallBindings(container);
 
         container.BindSingle<PlayerViewModel>();
         container.BindSingle<FishingViewModel>();
         container.BindSingle<FishBookViewModel>();
         container.BindSingle<BundleSystem>();
+        container.BindSingle<PendingRewards>();
+        container.BindSingle<LandedCatch>();
 
         FishUnitTool.WeightUnit = WeightUnit.Lbs;
         FishUnitTool.FishLengthUnit = LengthUnit.Cm;
@@ -28,8 +27,4 @@ public static class ModelBindings
         container.Resolve<FishingViewModel>().Initialize();
         container.Resolve<FishBookViewModel>().Initialize();
     }
-
-    // Read on first use, so that a damaged file fails inside the start-up task, which can tell the player.
-    private static void BindTuning<T>(Container container, string name)
-        where T : class => container.BindSingle(() => ContentFiles.ReadJson<T>($"Tuning/{name}.json"));
 }

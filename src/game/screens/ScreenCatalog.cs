@@ -1,10 +1,12 @@
 namespace Tidelark.Game;
 
-/// <summary>Puts the popups and the fish book into the asset catalogue.</summary>
+/// <summary>Puts the pages and the popups into the asset catalogue.</summary>
 public static class ScreenCatalog
 {
     public static void Register()
     {
+        Register(Page.EntryPointPage, EntryPointPageTemplate.Build);
+        Register(Page.FishingPage, FishingPageTemplate.Build);
         Register(Popup.MessagePopup, DialogTemplates.Message);
         Register(SystemPopup.Alert, DialogTemplates.Alert);
         Register(Popup.FishingPausePopup, PausePopupTemplate.Build);

@@ -1,0 +1,83 @@
+using Tidelark.Foundation;
+
+namespace Tidelark.Game;
+
+/// <summary>A fish comes to the lure and bites; the player's touch strikes.</summary>
+[FishingStateName(FishingState.Hooking)]
+public sealed class HookingStateController : FishingStateController
+{
+    private const float SecondsUntilFishShows = 2;
+    private const float SecondsUntilControls = 0.1f;
+
+    [Inject] private readonly RodController _rodController = null!;
+    [Inject] private readonly FishingEnvironment _environment = null!;
+    [Inject] private readonly FightingTouchPadController _inputController = null!;
+    [Inject] private readonly FishingArea _fishingArea = null!;
+    [Inject] private readonly HapticsHelper _vibrationHelper = null!;
+    [Inject] private readonly ActionBarHorizontalPackageController _actionBarPackageController = null!;
+    [Inject] private readonly TimerController _timerController = null!;
+
+    protected override void OnEnter()
+    {
+        _inputController.AddTouchDownListener(Hook_Click);
+        _inputController.ShowGuide();
+    }
+
+    protected override async Task OnExecuteAsync()
+    {
+        var token = Token;
+        var fish = await SetupFish();
+        await Wait.Seconds(SecondsUntilFishShows, token);
+        ShowFish(fish);
+        await Wait.Seconds(SecondsUntilControls, token);
+
+        _actionBarPackageController.Initialize();
+        _actionBarPackageController.ShowAsync().Forget();
+        _inputController.Owner.SetActiveSafe(true);
+        _vibrationHelper.PlayHookingWaiting();
+    }
+
+    protected override void OnExit()
+    {
+        DisableInput();
+        _inputController.HideGuide();
+        _vibrationHelper.StopHookingWaiting();
+        _vibrationHelper.PlayAHAP(HapticsHelper.Pattern.Dice);
+        AudioHelper.Stop(Fx.fx_water_bite);
+    }
+
+    private async Task<FishController> SetupFish()
+    {
+        var bite = ViewModel.BiteFish();
+        var fish = await _environment.SpawnFishingFishAsync(
+            bite.Fish.ModelName, _fishingArea.Transform, ViewModel.Fish.LureArrivePosition, bite.Fish.Scale, bite.IsSpecial);
+        _environment.FishController = fish;
+        fish.Owner.SetActiveSafe(false);
+        _rodController.LureSystem!.BindFish(fish);
+        _timerController.Initialize(bite.Fish.TimeLimit);
+        return fish;
+    }
+
+    private void ShowFish(FishController fish)
+    {
+        fish.Owner.SetActiveSafe(true);
+        _environment.SpawnWaterSpray(fish.Transform);
+        AudioHelper.Play(Fx.fx_water_bite);
+    }
+
+    private void Hook_Click()
+    {
+        AudioHelper.Play(Fx.fx_btn_reel_on);
+        DisableInput();
+        _rodController.PlayHit();
+        NextState();
+    }
+
+    private void DisableInput() => _inputController.RemoveTouchDownListener(Hook_Click);
+
+    private void NextState()
+    {
+        AudioHelper.Play(Fx.fx_rod_strike);
+        ChangeState(FishingState.Fighting);
+    }
+}

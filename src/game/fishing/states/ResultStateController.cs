@@ -1,0 +1,64 @@
+using Tidelark.Foundation;
+using Tidelark.Navigation;
+
+namespace Tidelark.Game;
+
+/// <summary>What the success and failure cards share: the fish with its name, its stars and its marks.</summary>
+public abstract class ResultStateController : FishingStateController
+{
+    protected const float CountSeconds = 0.3f;
+
+    public required Button closeButton;
+    public required Text fishNameText;
+    public required FishRarityBar rarityBar;
+    public required FishViewer fishViewer;
+    public required SceneObject newMarkObject;
+    public required SceneObject newRecordMarkObject;
+    public required SceneObject specialMarkObject;
+    public required SceneObject bossMarkObject;
+
+    [Inject] private readonly FishCaptureMan _fishCaptureMan = null!;
+    [Inject] private readonly HapticsHelper _vibrationHelper = null!;
+
+    protected static void ShowMark(SceneObject mark)
+    {
+        mark.SetActiveSafe(true);
+        mark.Require<TweenAnimation>().RestartAll();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        fishViewer.Owner.SetActiveSafe(false);
+    }
+
+    protected override void OnExit()
+    {
+        _fishCaptureMan.UnloadFish();
+        fishViewer.Owner.SetActiveSafe(false);
+    }
+
+    /// <summary>Clears the card and puts the fish on it.</summary>
+    protected async Task PresentAsync(BiteFishInfo bite, int stars, bool dim, bool special)
+    {
+        foreach (var hidden in new[] { newMarkObject, newRecordMarkObject, specialMarkObject, bossMarkObject, closeButton.Owner })
+            hidden.SetActiveSafe(false);
+        fishViewer.Owner.SetActiveSafe(true);
+        fishNameText.Value = LocalizeHelper.FromFishName(bite.Fish.NameTerm);
+        rarityBar.SetValue(stars);
+        await fishViewer.LoadFishAsync(bite.Fish.Index, dim, special);
+        _vibrationHelper.PlayPopup();
+    }
+
+    protected void ShowCatchMark(FishCatchState state)
+    {
+        if (state != FishCatchState.None)
+            ShowMark(state == FishCatchState.New ? newMarkObject : newRecordMarkObject);
+    }
+
+    protected void CountStars(int rarity) =>
+        Tween.Progress(rarityBar, CountSeconds, t => rarityBar.SetValue((int)MathF.Round(float.Lerp(1, rarity, t))));
+
+    /// <summary>The card's sequences run on when the state is left, and end only with the page.</summary>
+    protected Wait Pause(float seconds) => Wait.Seconds(seconds, DestroyToken);
+}
