@@ -53,6 +53,12 @@ public sealed class FishBookPageController : PageController, IListSource
         TurnTo(GameDefine.RarityMin);
     }
 
+    protected override void OnUpdate()
+    {
+        if (FishingPageController.ShowCheatKey && ImmediateGui.Button(new Rect(0, Screen.Size.Y - 80, 200, 80), "All Unlock"))
+            UnlockAll();
+    }
+
     private void TurnTo(int rarity)
     {
         SetRarity(rarity);

@@ -14,6 +14,7 @@ public sealed class FishingPausePopupController : PopupController
     public required Button gdprButton;
 
     [Inject] private readonly HapticsHelper _vibrationHelper = null!;
+    [Inject] private readonly FishingFsm _fishingFsm = null!;
 
     protected override void OnCreate()
     {
@@ -32,7 +33,7 @@ public sealed class FishingPausePopupController : PopupController
         musicSlider.Value = ConfigHelper.MusicVolume;
         vibrateToggle.IsOn = ConfigHelper.Vibration;
         versionText.Value = EasyBuildSettings.Load()?.GetDisplayBuildVersion() ?? "";
-        gdprButton.Owner.SetActive(MediationManager.IsGdprApplicable());
+        gdprButton.Owner.SetActive(_fishingFsm.CurrentState.CurrentValue == FishingState.Ready && MediationManager.IsGdprApplicable());
     }
 
     protected override void OnPop()
