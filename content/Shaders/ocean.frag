@@ -13,8 +13,8 @@ out vec4 fragColor;
 
 void main()
 {
-    vec3 broad = texture(uRipples, vRippleUv.zw, -1.0).rgb - 0.5;
-    vec3 fine = texture(uRipples, vRippleUv.xy + broad.xy * 0.08, -0.7).rgb - 0.5;
+    vec3 broad = texture(uRipples, vRippleUv.zw, -0.4).rgb - 0.5;
+    vec3 fine = texture(uRipples, vRippleUv.xy + broad.xy * 0.08, -0.2).rgb - 0.5;
     vec2 slope = vSwell.yz + broad.xy * 0.55 + fine.xy * 0.72;
     float height = vSwell.x * 1.6 + broad.z * 0.6 + fine.z * 0.35;
 

@@ -11,7 +11,7 @@ out vec4 fragColor;
 void main()
 {
 #ifdef GRAIN
-    fragColor = vec4(vColor.rgb * texture(uGrain, vUv, -0.6).rgb, 1.0);
+    fragColor = vec4(vColor.rgb * texture(uGrain, vUv).rgb, 1.0);
 #else
     vec3 normal = normalize(vNormal);
     float highlight = smoothstep(0.93, 1.0, dot(normal, normalize(vToEye + uLightDirection)));

@@ -91,7 +91,7 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
             if (resource is Cubemap cubemap)
             {
                 mirrors.Bind(cubemap);
-                _samplers.Bind(unit, cubemap.HasMipmaps, repeats: false, isOverlay: false);
+                _samplers.Bind(unit, cubemap.HasMipmaps, repeats: false, takesOneLevel: false);
             }
             else if (isCube)
                 gl.BindTexture(TextureTarget.TextureCubeMap, 0);
@@ -99,7 +99,7 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
             {
                 var texture = resource as Texture ?? _white;
                 mirrors.Bind(texture);
-                _samplers.Bind(unit, texture.HasMipmaps, texture.Repeats, overlayImage is not null);
+                _samplers.Bind(unit, texture.HasMipmaps, texture.Repeats, overlayImage is not null || !texture.BlendsMipmaps);
             }
         }
     }

@@ -7,10 +7,10 @@ internal sealed class Samplers(GL gl)
 {
     private readonly Dictionary<(TextureMinFilter Filter, bool Repeats), uint> _samplers = [];
 
-    public void Bind(int unit, bool hasMipmaps, bool repeats, bool isOverlay)
+    public void Bind(int unit, bool hasMipmaps, bool repeats, bool takesOneLevel)
     {
         var filter = !hasMipmaps ? TextureMinFilter.Linear
-            : isOverlay ? TextureMinFilter.LinearMipmapNearest
+            : takesOneLevel ? TextureMinFilter.LinearMipmapNearest
             : TextureMinFilter.LinearMipmapLinear;
         if (!_samplers.TryGetValue((filter, repeats), out var sampler))
             _samplers[(filter, repeats)] = sampler = Create(filter, repeats);
@@ -25,7 +25,7 @@ internal sealed class Samplers(GL gl)
         gl.SamplerParameter(sampler, SamplerParameterI.WrapS, wrap);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, wrap);
 
-        // The interface takes the smallest level that is no smaller than the picture on screen. That is crisper than
+        // The one level taken is the smallest that is no smaller than the picture on screen. That is crisper than
         // blending two levels, and half the work.
         if (filter == TextureMinFilter.LinearMipmapNearest)
             gl.SamplerParameter(sampler, SamplerParameterF.LodBias, -0.45f);

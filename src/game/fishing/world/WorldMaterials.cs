@@ -33,7 +33,7 @@ internal static class WorldMaterials
     private static Texture Tile(string name)
     {
         var tile = ContentFiles.ReadTexture(name + ".png");
-        tile.Repeats = true;
+        (tile.Repeats, tile.BlendsMipmaps) = (true, false);
         return tile;
     }
 }
