@@ -1,4 +1,6 @@
 // Wet skin under lamps that travel with the camera. _USEMATCAP_ON plates it in gold and _USEDIM_ON leaves a silhouette.
+#include "world.glsl"
+
 uniform sampler2D _Skin;
 uniform float _Shine; // how much of a mirror the flank is
 
@@ -6,6 +8,7 @@ centroid in vec3 vNormal; // in camera space, so -Z faces the viewer
 centroid in vec3 vFinish; // silvery, platable, glowing
 centroid in vec2 vUv;
 in vec3 vExposure;
+centroid in float vDepth; // under the sea
 in float vSweep;
 out vec4 fragColor;
 
@@ -65,5 +68,5 @@ void main()
     // The gaps between spines must not hide what is drawn behind them later.
     if (skin.a < 0.04)
         discard;
-    fragColor = vec4(min(color, 1.0), 1.0) * skin.a;
+    fragColor = submerge(min(color, 1.0), vDepth) * skin.a;
 }

@@ -1,11 +1,13 @@
 // A fish, bent by its spine. aColor.r is how far a fin's edge waves (in tenths of the fish's length), and aExtra.w how far
 // a ray's wing beats.
 #include "mesh.glsl"
+#include "world.glsl"
 
 centroid out vec3 vNormal;
 centroid out vec3 vFinish;
 centroid out vec2 vUv;
 out vec3 vExposure;
+centroid out float vDepth;
 out float vSweep;
 
 void main()
@@ -25,6 +27,7 @@ void main()
     vNormal = mat3(uView) * normalize(uNormalMatrix * (mat3(skin) * normal));
     vFinish = aColor.gba;
     vUv = aUv;
+    vDepth = swell(world.xz).x - world.y;
     vSweep = 0.5 * aPosition.z - 0.2 * aPosition.y + 0.4 * uUnscaledTime;
 
     // The hour of the day only tints a fish: it is the subject of every shot, and must read at night and against the sun.

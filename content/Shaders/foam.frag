@@ -11,10 +11,10 @@ out vec4 fragColor;
 
 void main()
 {
-    float grain = textureLod(uRipples, vWorld.xz * vec2(0.23, 0.11) + uTime * 0.02, 1.0).b;
+    float grain = textureLod(uRipples, vWorld.xz * vec2(0.4, 0.2) + uTime * 0.02, 1.0).b;
 #ifdef RING
     float fromCrest = abs(length(vOffset) - 0.84 + (grain - 0.5) * 0.1);
-    float cover = smoothstep(0.11, 0.02, fromCrest) * (0.45 + grain * 0.7);
+    float cover = smoothstep(0.12, 0.04, fromCrest) * min(0.6 + grain * 0.8, 1.0);
 #else
     float thickness = (1.0 - dot(vOffset, vOffset)) * (1.0 - vLife * 0.8);
     float cover = smoothstep(0.12, 0.32, thickness - abs(grain - 0.5) * 1.25) * 0.85;

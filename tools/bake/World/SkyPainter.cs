@@ -18,7 +18,7 @@ internal sealed class SkyPainter(SkyPalette palette, Cloudscape clouds)
         var fromSun = new Vector2(azimuth - SunAzimuth, elevation - SunElevation);
 
         var sky = Gradient(elevation);
-        var halo = MathF.Exp(-fromSun.Length() / 4.2f) * 1.15f + MathF.Exp(-(fromSun * new Vector2(0.45f, 1)).Length() / 9) * 0.3f;
+        var halo = MathF.Exp(-fromSun.Length() / 3.3f) * 1.45f + MathF.Exp(-(fromSun * new Vector2(0.45f, 1)).Length() / 9) * 0.2f;
         var glow = MathF.Min(1, halo + Rays(fromSun)) * palette.GlowStrength;
         sky = Vector3.Lerp(sky, Rgb(palette.Glow), glow);
         if (palette.IsNight)

@@ -7,7 +7,7 @@ internal sealed record SkyPalette(string Name)
     [
         new("Morning")
         {
-            Gradient = [0xE4F3EE, 0xB4E9F4, 0x6FCDF5, 0x35A2EE, 0x1C6FD6], Glow = 0xFFEDBE, GlowStrength = 0.8f,
+            Gradient = [0xD5F0FA, 0x96DDFB, 0x5CC2F8, 0x309CF0, 0x1C6FD6], Glow = 0xFFEEC8, GlowStrength = 0.8f,
             Disc = 0xFFFCE8, DiscRadius = 1.45f, CloudShade = 0x93B9E6, CloudLight = 0xFFFDF4, LowLight = 0.25f, Sea = 0x0B6CA6,
         },
         new("Noon")

@@ -12,6 +12,9 @@ public static class FishStageTemplate
     {
         root.Layer = Layer;
 
+        // Well above the sea, whose colour a fish takes on below the waterline.
+        root.Transform.Place(new Vector3(0, 20, 0));
+
         var rotation = root.AddChild("Rotation");
         var anchor = rotation.AddChild("Anchor").Transform.Place(Vector3.Zero, new Vector3(0, -102, 0));
 

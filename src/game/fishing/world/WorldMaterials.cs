@@ -3,6 +3,9 @@ namespace Tidelark.Game;
 /// <summary>The materials of the sea and of what floats on it.</summary>
 internal static class WorldMaterials
 {
+    /// <summary>For what is seen both above the water and through it.</summary>
+    public const int InWaterQueue = OceanQueue + 100;
+
     /// <summary>After the sky and the opaque world, which hides the water; before whatever shows through it.</summary>
     private const int OceanQueue = RenderQueue.Sky + 100;
 

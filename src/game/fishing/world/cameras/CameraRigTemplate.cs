@@ -23,8 +23,8 @@ internal static class CameraRigTemplate
                 Shot(root, nameof(VCam.Entry), Eye, pitch: -3, Aboard(blend: 0)),
                 Shot(root, nameof(VCam.Ready), Eye, pitch: 5, Aboard(blend: 1.3f)),
                 Shot(root, nameof(VCam.Casting), Eye, pitch: 0, Crane()),
-                Shot(root, nameof(VCam.FightingFov), Eye, pitch: 8, OverTheRod(fieldOfView: 28)),
-                Shot(root, nameof(VCam.Fighting), Eye, pitch: 8, OverTheRod(fieldOfView: 38)),
+                Shot(root, nameof(VCam.FightingFov), Eye, pitch: 8, OverTheRod(fieldOfView: 22)),
+                Shot(root, nameof(VCam.Fighting), Eye, pitch: 8, OverTheRod(fieldOfView: 30)),
                 Shot(root, nameof(VCam.Landing), Eye, pitch: 8, FacingTheLeap()),
                 Shot(root, nameof(VCam.LandingDolly), Eye, pitch: 8, new() { FieldOfView = 50, FollowOffset = new(2, 1.2f, -6) }),
                 Shot(root, nameof(VCam.LandingJump), new Vector3(2.5f, 1.2f, 4), pitch: 0, new() { FieldOfView = 55, Damping = 0.1f }),
@@ -41,14 +41,16 @@ internal static class CameraRigTemplate
         Noise = new() { Angles = new Vector3(0.3f, 0.25f, 0.3f), Frequency = 0.11f, AmplitudeGain = 1, FrequencyGain = 1 },
     };
 
-    /// <summary>Rises with the lure, so that the sea stays in the picture, and comes down with it for the splash.</summary>
+    /// <summary>Rises and swings out after the lure, to show its arc over the sea, and comes down for the splash.</summary>
     private static VirtualCamera Crane() => new()
     {
-        FieldOfView = 46,
-        BlendDuration = 0.55f,
-        Damping = 0.11f,
+        FieldOfView = 50,
+        BlendDuration = 0.4f,
+        BlendEase = Ease.OutQuad,
+        Damping = 0.07f,
         AimOffset = new Vector2(1, 0),
-        Mount = static lure => Eye + new Vector3(0, MathF.Max(lure.Position.Y - Eye.Y, 0) * 0.72f, 0),
+        Mount = static lure => Eye + new Vector3(-0.13f, 0, 0.45f) * (lure.Position.Z - 3)
+            + Vector3.UnitY * MathF.Max(lure.Position.Y - Eye.Y, 0) * 0.85f,
     };
 
     /// <summary>Swings round the rod as the fish runs. It lifts only part of the way with a leap, and never follows a dive.</summary>
@@ -57,8 +59,9 @@ internal static class CameraRigTemplate
         FieldOfView = fieldOfView,
         BlendDuration = 1.4f,
         Damping = 0.22f,
-        Mount = static fish => Eye + new Vector3(fish.Position.X * -0.09f, 0.1f, -0.5f),
-        AimPoint = static fish => fish.Position with { Y = MathF.Max(fish.Position.Y, 0) * 0.6f },
+        AimOffset = new Vector2(-1.5f, 0.4f),
+        Mount = static fish => Eye + new Vector3(-0.06f - fish.Position.X * 0.25f, 0.7f + (CastDistance - fish.Position.Z) * 0.09f, -2),
+        AimPoint = static fish => fish.Position with { Y = MathF.Max(fish.Position.Y, 0) * 0.5f },
         Noise = new() { Angles = new Vector3(1.6f, 1.6f, 1.2f), Frequency = 13 },
     };
 
@@ -69,7 +72,7 @@ internal static class CameraRigTemplate
         BlendDuration = 1.1f,
         Damping = 0.07f,
         AimOffset = new Vector2(2, 0),
-        Mount = static fish => LeapGoal + new Vector3(0, -0.1f, -1.75f) * fish.WorldScale.X,
+        Mount = static fish => LeapGoal + new Vector3(0, -0.1f, -2) * fish.WorldScale.X,
     };
 
     private static VirtualCamera Shot(SceneObject rig, string name, Vector3 position, float pitch, VirtualCamera camera) =>

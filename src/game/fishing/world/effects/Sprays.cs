@@ -11,12 +11,13 @@ internal static class Sprays
     public static void Splash(SceneObject root, float size)
     {
         var speed = MathF.Sqrt(size);
-        root.Add(new ParticleSystem(dice => Drop(dice, size * 0.7f, 2.3f * speed, dice.Range(3, 8) * speed, size * dice.Range(0.22f, 0.42f)), 46)
+        root.Add(new ParticleSystem(dice => Jet(dice, size), 90)
         {
-            SharedMaterial = Material.Transparent("spray"), Burst = 46, Gravity = Fall, Facing = ParticleFacing.Velocity, Stretch = 0.13f * speed,
-            SizeOverLife = static life => 1 - life * life * 0.8f, AlphaOverLife = static life => 0.95f - life * life * 0.7f,
+            SharedMaterial = Material.Transparent("spray"), Burst = 60, Rate = 200, Duration = 0.15f, Gravity = Fall,
+            Facing = ParticleFacing.Velocity, Stretch = 0.11f * speed,
+            SizeOverLife = static life => 1 - life * 0.7f, AlphaOverLife = static life => 0.92f - life * life * 0.8f,
         });
-        root.Add(new ParticleSystem(dice => Drop(dice, size * 0.5f, 4.2f * speed, dice.Range(4, 10) * speed, dice.Range(0.07f, 0.17f)), 60)
+        root.Add(new ParticleSystem(dice => Drop(dice, size * 0.5f, 3.2f * speed, dice.Range(3, 8.5f) * speed, dice.Range(0.04f, 0.11f)), 60)
         {
             SharedMaterial = Material.Transparent("spray"), Burst = 60, Gravity = Fall, AlphaOverLife = static _ => 1,
         });
@@ -40,17 +41,17 @@ internal static class Sprays
         {
             SharedMaterial = WorldMaterials.OnWater("foam"), Burst = 3, Rate = 11, Drag = 1, Facing = ParticleFacing.Up, SizeOverLife = Spreading,
         });
-        root.Add(new ParticleSystem(dice => Drop(dice, 0.6f, 1.7f, dice.Range(1.6f, 4.2f), dice.Range(0.06f, 0.17f)), 48)
+        root.Add(new ParticleSystem(dice => Drop(dice, 0.6f, 1.7f, dice.Range(1.6f, 4.2f), dice.Range(0.04f, 0.11f)), 48)
         {
             SharedMaterial = Material.Transparent("spray"), Burst = 18, Rate = 42, Gravity = Fall, Facing = ParticleFacing.Velocity,
         });
     }
 
     public static void LureTrail(SceneObject root) =>
-        root.Add(new ParticleSystem(Spark, 120)
+        root.Add(new ParticleSystem(Spark, 170)
         {
-            SharedMaterial = Material.Transparent("spray").SetKeyword("GLOW"), Rate = 170, PlaysOnEnable = false,
-            SizeOverLife = static life => 1 - life * 0.85f,
+            SharedMaterial = Material.Transparent("spray").SetKeyword("GLOW"), Rate = 260, PlaysOnEnable = false,
+            SizeOverLife = static life => MathF.Min(life * 9, 1 - life * 0.85f),
         });
 
     /// <summary>Drops that land on the lens and creep down it. The object hangs on the camera.</summary>
@@ -87,6 +88,13 @@ internal static class Sprays
         };
     }
 
+    // The fastest jets are the thinnest, which tapers the crown from a solid foot to fine points.
+    private static Particle Jet(Random dice, float size)
+    {
+        var (force, speed) = (dice.NextSingle(), MathF.Sqrt(size));
+        return Drop(dice, size * 0.62f, 1.9f * speed, (2.2f + force * 5.2f) * speed, size * (0.36f - force * 0.25f));
+    }
+
     private static Particle Froth(Random dice, float radius, float size, float lifetime)
     {
         var outward = Outward(dice) * radius;
@@ -96,15 +104,15 @@ internal static class Sprays
     private static Particle Spark(Random dice) => new()
     {
         Velocity = new Vector3(dice.Direction() * dice.Range(0, 0.14f), 0),
-        Size = dice.Range(0.1f, 0.24f),
+        Size = dice.Range(0.07f, 0.2f),
         Color = Color.Lerp(Color.Hex(0xFFC531), Color.White, dice.Range(-0.3f, 0.7f)),
         Lifetime = dice.Range(0.3f, 0.65f),
     };
 
-    // Most keep to the edges of the picture, clear of the fish.
+    // They keep above and below the middle of the picture, clear of the fish.
     private static Particle LensDrop(Random dice) => new()
     {
-        Position = new Vector3(dice.Direction() * new Vector2(0.42f, 0.52f) * dice.Range(0.42f, 1.1f), 1),
+        Position = new Vector3(dice.Range(-0.42f, 0.42f), dice.Range(0.15f, 0.5f) * (dice.Next(2) * 2 - 1) + 0.04f, 1),
         Velocity = new Vector3(0, -MathF.Pow(dice.NextSingle(), 3) * 0.07f, 0),
         Size = 0.018f + MathF.Pow(dice.NextSingle(), 2.2f) * 0.075f,
         Angle = dice.Range(-0.3f, 0.3f),

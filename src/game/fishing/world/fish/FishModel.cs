@@ -58,9 +58,9 @@ public sealed class FishModel : IDisposable
 
     public Material Material { get; }
 
-    /// <summary>Drawn after the sky, which shows through the fins, and before the spray.</summary>
+    /// <summary>Drawn after the sky and the sea, which show through it, and before the spray.</summary>
     public static Material CreateMaterial(Texture skin) =>
-        new Material("fish") { Blend = BlendMode.Alpha, Queue = RenderQueue.Sky + 100 }.Set("_Skin", skin);
+        new Material("fish") { Blend = BlendMode.Alpha, Queue = WorldMaterials.InWaterQueue }.Set("_Skin", skin);
 
     public Vector3 ToModel(Vector3 inRecipe) => Turn(inRecipe - _centre) * _scale;
 

@@ -8,10 +8,10 @@ internal static class GearTemplates
         segments = 24,
         hangLength = 0.22f,
         flyTension = -22,
-        castingTension = 105,
+        castingTension = 90,
         lineRenderer = root.Add(new LineRenderer
         {
-            SharedMaterial = Material.Transparent("line"), Width = 0.006f, MinViewWidth = 0.003f, Color = Color.Hex(0xFFFBD6),
+            SharedMaterial = Material.Transparent("line"), Width = 0.006f, MinViewWidth = 0.0034f, Color = Color.Hex(0xFFFBD6),
         }),
     }));
 
@@ -60,10 +60,13 @@ internal static class GearTemplates
         root.Add<LureController>();
         Sprays.LureTrail(root.AddChild(GearBones.LureTrail));
 
-        // Whatever way the lure is fastened or aimed, its body dangles.
+        // Whatever way the lure is fastened or aimed, its body dangles; it grows as it flies, or it would be a speck.
         var body = Piece(root, "lure_body", GearModels.Lure(), Vector3.Zero);
-        root.Add(new Animator(body)).AddState(
-            new AnimationClip("Dangle", t => body.Rotation = Euler.ToRotation(0, MathF.Sin(t * 0.9f) * 45, MathF.Sin(t * 2.4f) * 7)));
+        root.Add(new Animator(body)).AddState(new AnimationClip("Dangle", t =>
+        {
+            body.Rotation = Euler.ToRotation(0, MathF.Sin(t * 0.9f) * 45, MathF.Sin(t * 2.4f) * 7);
+            body.LocalScale = new Vector3(1 + 2.2f * MathEx.SmoothStep(3, 14, body.Position.Z));
+        }));
     });
 
     private static Transform Piece(SceneObject parent, string name, Mesh mesh, Vector3 position) =>

@@ -4,11 +4,11 @@ namespace Tidelark.Game;
 internal sealed class RodMoves(Transform grip, Transform[] joints)
 {
     private static readonly Stance Resting = new(Lift: 32, Turn: -6, Bend: 12);
-    private static readonly Stance DrawnBack = new(Lift: 68, Turn: 6, Bend: -52);
+    private static readonly Stance DrawnBack = new(Lift: 66, Turn: -4, Bend: -52);
     private static readonly Stance Released = new(Lift: 17, Turn: -2, Bend: 14);
-    private static readonly Stance Waiting = new(Lift: 17, Turn: 3, Bend: 10);
-    private static readonly Stance Struck = new(Lift: 50, Turn: 7, Bend: 105);
-    private static readonly Stance Loaded = new(Lift: 36, Turn: 5, Bend: 70);
+    private static readonly Stance Waiting = new(Lift: 24, Turn: 5, Bend: 10);
+    private static readonly Stance Struck = new(Lift: 56, Turn: 9, Bend: 105);
+    private static readonly Stance Loaded = new(Lift: 45, Turn: 10, Bend: 84);
 
     public Animator CreateAnimator()
     {
@@ -53,7 +53,7 @@ internal sealed class RodMoves(Transform grip, Transform[] joints)
 
     private void Hold(Stance stance)
     {
-        grip.LocalRotation = Euler.ToRotation(-stance.Lift, stance.Turn, -16);
+        grip.LocalRotation = Euler.ToRotation(-stance.Lift, stance.Turn, -30);
 
         // The thinner the blank, the more of the bend it takes.
         var shares = joints.Length * (joints.Length + 1) / 2f;

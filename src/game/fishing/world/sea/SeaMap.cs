@@ -24,7 +24,7 @@ internal static class SeaMap
 
     private static void Islands(SceneObject root)
     {
-        Island(root, "Lighthouse Rock", new Vector3(28, 0, 118), new IslandBuilder(4)
+        Island(root, "Lighthouse Rock", new Vector3(24.5f, 0, 118), new IslandBuilder(4)
             .Land(8, 3, 19, 9, 2.6f)
             .Rock(-3, 0, 7.2f, 4.6f, grassy: true).Rock(4.5f, 1, 5, 3.2f, grassy: true)
             .Rock(-9.5f, -3, 2.6f, 2.4f).Rock(-13.5f, -5, 1.3f, 1.1f).Rock(0, -7, 2, 1.7f).Rock(24, -3, 2.4f, 2)

@@ -22,5 +22,5 @@ internal static class SeaTemplates
     });
 
     public static Template Area => new("FishingArea01", root =>
-        root.Add(new FishingArea { near = new Vector3(2, 0, 12), far = new Vector3(4, 0, SeaLayout.CastDistance) }));
+        root.Add(new FishingArea { near = new Vector3(2, 0, 12), far = new Vector3(3.6f, 0, SeaLayout.CastDistance) }));
 }
