@@ -20,6 +20,7 @@ public static class LobbyTemplate
         var tip = fever.UiRect.Bubble(LocalizeHelper.FromUI("FEVER_TIP"), 290, 140).Rect.At(Anchor.Top, 0, 96);
         tip.Bob(8);
         var video = controls.VideoPromotion().At(Anchor.Bottom, -SideOffset + 20, StartHeight + 310);
+        controls.AppPromotion().At(Anchor.Top, -SideOffset - 30, -590);
 
         screen.Owner.Add(new ReadyStateController
         {

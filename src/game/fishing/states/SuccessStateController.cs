@@ -190,7 +190,8 @@ public sealed class SuccessStateController : ResultStateController
 
     private void TryAppReview()
     {
-        if (_isLevelUpped && _playerVm.Level.CurrentValue is 5 or 15 or 25 && Prefs.GetInt("ShowReviewPopup") != 2)
+        var hasReviewed = Prefs.GetInt(AppReviewPanel.SubmitCheckPrefsName) == AppReviewPanel.Submitted;
+        if (_isLevelUpped && _playerVm.Level.CurrentValue is 5 or 15 or 25 && !hasReviewed)
             StoreReview.Request();
         _isLevelUpped = false;
     }
