@@ -3,6 +3,11 @@ namespace Tidelark.Services;
 /// <summary>Lets routines wait for work that is a task.</summary>
 internal static class Steps
 {
+    public static IEnumerator<Wait> None()
+    {
+        yield break;
+    }
+
     /// <summary>Starts the work and ends with it or its error. Stopping the routine lets the work run on.</summary>
     public static IEnumerator<Wait> Of(Func<Task> work)
     {

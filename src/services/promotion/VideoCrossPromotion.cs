@@ -37,7 +37,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
         VideoPromotionState.RequestVideoPromotionApps => Show(),
         VideoPromotionState.SetVideoPlayerData => PlayWhenAllowed(),
         VideoPromotionState.VideoPlayed => PlayVideo(),
-        _ => Enumerable.Empty<Wait>().GetEnumerator(),
+        _ => Steps.None(),
     };
 
     public void Stop()

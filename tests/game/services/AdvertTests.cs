@@ -108,6 +108,7 @@ public sealed class AdvertTests
         game.Host.Press(Key.Escape);
         game.Host.StepUntil(game.Shows<FishingPausePopupController>);
         game.Click(game.Find<FishingPausePopupController>().gdprButton);
+        game.Host.StepSeconds(0.5f);
         game.Click(game.Find<ConsentDialog>().acceptButton);
         Assert.True(game.Host.Await(MediationHelper.TryShowGdprDialogAsync()));
     }
