@@ -28,7 +28,7 @@ internal static class FishAnimations
             .AddState(Clip(State.WarmUp, time => Circle(time, 2.6f, 34)))
             .AddState(Clip(State.Swim, time => Swim(time, rig)) with { FadeIn = 0.3f })
             .AddState(Clip(State.Jump, time => Jump(time, rig)) with { Duration = JumpSeconds, Next = nameof(State.Swim) })
-            .AddState(Clip(State.LandingDrag, time => Thrash(time, 1)))
+            .AddState(Clip(State.LandingDrag, Landing))
             .AddState(Clip(State.LandingJump, time => Thrash(time, 1) with { Attitude = new Vector3(-35 * MathF.Cos(time), 0, 0) }))
             .AddState(Portrait(State.Struggle, Struggle) with { Duration = StruggleSeconds, Next = nameof(State.StruggleIdle) })
             .AddState(Portrait(State.StruggleIdle, time => Hover(time, 0.75f)) with { FadeIn = 0.4f })
@@ -68,8 +68,16 @@ internal static class FishAnimations
         return Thrash(time, 0.4f + 0.4f * airborne) with
         {
             Attitude = new Vector3(pitch, MathF.CopySign(74, rig.Heading), 14 * Wave(time, 1.1f)),
-            Display = 0.8f * airborne,
+            Display = airborne,
+            Bank = MathF.CopySign(airborne, rig.Heading),
         };
+    }
+
+    /// <summary>The drag runs on into the flight at the lens, for which the fish tires and shows its right flank.</summary>
+    private static FishPose Landing(float time)
+    {
+        var flying = SmoothStep(0.5f, 1.5f, time);
+        return Thrash(time, 1 - 0.5f * SmoothStep(1.4f, 2.4f, time)) with { Gasp = 0.8f, Display = flying, Bank = -flying };
     }
 
     private static FishPose Thrash(float time, float vigour) => new()

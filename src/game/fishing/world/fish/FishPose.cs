@@ -21,6 +21,9 @@ public readonly record struct FishPose
     /// <summary>Height in body lengths.</summary>
     public float Lift { get; init; }
 
-    /// <summary>0 in the water, where a flatfish lies on its side; 1 on show, turned to the angle that suits the species.</summary>
+    /// <summary>0 in the water, where a flatfish lies on its side; 1 in the air or on the stage, where it stands up.</summary>
     public float Display { get; init; }
+
+    /// <summary>Rolls a broad fish so that its back is seen from its left (1) or its right (-1).</summary>
+    public float Bank { get; init; }
 }

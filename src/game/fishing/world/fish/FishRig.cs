@@ -15,8 +15,8 @@ public sealed class FishRig : Component
     private readonly float _gape;
     private readonly float _sway;
     private readonly float _coil;
-    private readonly Quaternion _swimming;
-    private readonly Quaternion _displayed;
+    private readonly float _swimmingRoll;
+    private readonly float _bankRoll;
     private Vector3? _lastPosition;
 
     public FishRig(FishModel model, SceneObject root)
@@ -37,9 +37,9 @@ public sealed class FishRig : Component
         var show = model.Recipe["show"];
         _gape = model.Recipe["mouth"].Number("gape", 3);
         (_sway, _coil) = (show.Number("sway", 1), show.Number("coil"));
-        _swimming = Euler.ToRotation(0, 0, model.Recipe["coat"].Has("blind") ? 78 : 0);
-        _displayed = Euler.ToRotation(0, 0, show.Number("roll"));
-        PortraitAttitude = new Vector3(show.Number("pitch"), show.Number("yaw"), 0);
+        _swimmingRoll = model.Recipe["coat"].Has("blind") ? 78 : 0;
+        _bankRoll = model.Body.HasWings ? 62 : show.Number("roll");
+        PortraitAttitude = new Vector3(show.Number("pitch"), show.Number("yaw"), show.Number("roll"));
     }
 
     /// <summary>The bones in the order in which the mesh numbers them.</summary>
@@ -59,7 +59,8 @@ public sealed class FishRig : Component
     public void Apply(in FishPose pose)
     {
         _body.LocalPosition = Vector3.UnitY * pose.Lift;
-        _body.LocalRotation = Euler.ToRotation(pose.Attitude) * Quaternion.Slerp(_swimming, _displayed, pose.Display);
+        var roll = _swimmingRoll * (1 - pose.Display) + _bankRoll * pose.Bank;
+        _body.LocalRotation = Euler.ToRotation(pose.Attitude + Vector3.UnitZ * roll);
         _jaw.LocalRotation = Euler.ToRotation(_gape + pose.Gasp * (_model.Body.HasWings ? 3 : 15), 0, 0);
 
         var (position, sum) = (_neck, Vector3.Zero);
