@@ -5,6 +5,7 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
     private readonly Action _advance;
+    private CancellationToken _token;
 
     internal Routine(IEnumerator<Wait> steps) => (_steps, _advance) = (steps, Advance);
 
@@ -29,6 +30,7 @@ public sealed class Routine
         while (!IsDone && MoveNext())
         {
             var wait = _steps.Current;
+            _token = wait.Token;
             if (wait.Subject is Routine { IsDone: true })
                 continue;
             wait.Enqueue(_advance, this);
@@ -42,7 +44,7 @@ public sealed class Routine
     {
         try
         {
-            return !_steps.Current.Token.IsCancellationRequested && _steps.MoveNext();
+            return !_token.IsCancellationRequested && _steps.MoveNext();
         }
         catch (Exception error)
         {

@@ -19,7 +19,7 @@ public sealed class FishCaptureMan : Component
     /// <summary>The fish on the stage, if any.</summary>
     public FishController? FishController { get; private set; }
 
-    /// <summary>The picture of the stage, 4:3 and transparent around the fish. It is only redrawn while there is a fish.</summary>
+    /// <summary>The picture of the stage, 4:3 and transparent around the fish. A load may replace it to suit the window.</summary>
     public RenderTexture Texture => camera.Target!;
 
     /// <summary>Replaces whatever is on the stage or on its way there. Ends quietly when it is itself replaced or unloaded.</summary>
@@ -27,6 +27,7 @@ public sealed class FishCaptureMan : Component
     {
         var modelName = Fish.Manager.GetItemByIndex(fishIndex).ModelName;
         UnloadFish();
+        FitTextureToScreen();
         rotation.LocalRotation = Quaternion.Identity;
         var token = (_loading = new CancellationTokenSource()).Token;
         if (await _spawnSystem.SpawnAsync(SpawnCategory.Fish, modelName, anchor, true, token) is not { } fish)
@@ -62,6 +63,16 @@ public sealed class FishCaptureMan : Component
         fish.Owner.GetInChildren<Renderer>(includeInactive: true)!.Material
             .SetKeyword(FishModel.DimKeyword, dim)
             .SetKeyword(FishModel.SpecialKeyword, special);
+
+    // No viewer is wider than the interface's column, and every pixel beyond that would be drawn for nothing.
+    private void FitTextureToScreen()
+    {
+        var width = (int)Math.Clamp(MathF.Min(Screen.Size.X, Screen.Size.Y * 9 / 16), 256, 1440);
+        if (width == Texture.Width)
+            return;
+        Texture.Dispose();
+        camera.Target = new RenderTexture(width, width * 3 / 4);
+    }
 
     private void Release(Transform fish)
     {

@@ -7,8 +7,8 @@ public static class FishStageTemplate
 
     private const string Layer = "FishPreview";
 
-    /// <param name="width">Of the picture, in pixels. It is three quarters as high.</param>
-    public static Template Create(int width = 768) => new(Name, root =>
+    /// <param name="width">Of the picture until a fish is loaded, in pixels. It is three quarters as high.</param>
+    public static Template Create(int width = 540) => new(Name, root =>
     {
         root.Layer = Layer;
 

@@ -21,7 +21,9 @@ public sealed class FishViewer : Component, IPointerDownHandler, IDragHandler, I
             9 => 1.3f,
             _ => 1,
         });
-        return _fishCaptureMan.LoadFishAsync(fishIndex, isDim, isSpecial);
+        var loading = _fishCaptureMan.LoadFishAsync(fishIndex, isDim, isSpecial);
+        fishImage.Texture = _fishCaptureMan.Texture;
+        return loading;
     }
 
     public void OnPointerDown(PointerEvent pointer) => _downPosition = _oldDragPosition = pointer.Position;

@@ -8,8 +8,9 @@ public static class FishViewerTemplate
     {
         var tank = parent.Picture("backdrop_preview").Sized(width, height);
         tank.RaycastTarget = true;
-        var glass = tank.UiRect.Child("Glass").Stretch(8).With(new RectClip());
-        var picture = glass.Child("Fish").Sized(height * 4 / 3, height).Add(new RawImage { RaycastTarget = false });
+
+        // The viewer enlarges the rarest fish by half: they burst out of the tank, and still fit on the screen.
+        var picture = tank.UiRect.Child("Fish").Sized(720, 540).Add(new RawImage { RaycastTarget = false });
         return tank.UiRect.Add(new FishViewer { fishImage = picture });
     }
 }

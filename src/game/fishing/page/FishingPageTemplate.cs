@@ -16,7 +16,11 @@ public static class FishingPageTemplate
         states.Add(new CastingStateController { canvasGroup = states.StateScreen(FishingState.Casting) });
         states.Add(new HookingStateController { canvasGroup = states.StateScreen(FishingState.Hooking) });
         FightScreenTemplate.Build(states.StateScreen(FishingState.Fighting));
-        states.Add(new LandingStateController { canvasGroup = states.StateScreen(FishingState.Landing) });
+        states.Add(new LandingStateController
+        {
+            canvasGroup = states.StateScreen(FishingState.Landing),
+            fishGoalEuler = new Vector3(-28, 116, 0),
+        });
         ResultCardTemplates.Success(states.StateScreen(FishingState.Success));
         ResultCardTemplates.Failure(states.StateScreen(FishingState.Failure));
 

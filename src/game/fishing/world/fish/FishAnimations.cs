@@ -11,8 +11,8 @@ internal static class FishAnimations
 
     private const float StruggleSeconds = 1.3f;
 
-    /// <summary>Swimming depth in body lengths: the back and its fin cut the surface.</summary>
-    private const float Depth = -0.02f;
+    /// <summary>In body lengths: the fish fights with its back and flank out of the water, or it would be lost at that distance.</summary>
+    private const float Ride = 0.05f;
 
     public static Animator Create(FishRig rig)
     {
@@ -47,7 +47,7 @@ internal static class FishAnimations
         Curl = -25 * Wave(time + 0.8f, 0.3f),
         Gasp = 0.5f + 0.5f * Wave(time, 1.2f),
         Attitude = new Vector3(-8, 55 * Wave(time, 0.3f), 0),
-        Lift = Depth,
+        Lift = Ride,
     };
 
     private static FishPose Swim(float time, FishRig rig) => new()
@@ -57,7 +57,8 @@ internal static class FishAnimations
         Curl = -0.6f * rig.Turning,
         Gasp = 0.4f,
         Attitude = new Vector3(7 * Wave(time, 0.9f), rig.Heading, 10 * Wave(time, 0.7f)),
-        Lift = Depth + 0.025f * Wave(time + 0.28f, 0.9f),
+        Bank = rig.Heading / 240,
+        Lift = Ride + 0.025f * Wave(time + 0.28f, 0.9f),
     };
 
     /// <summary>Up head first, over the top broadside to the boat, down head first, and level again under water.</summary>
@@ -77,7 +78,7 @@ internal static class FishAnimations
     private static FishPose Landing(float time)
     {
         var flying = SmoothStep(0.5f, 1.5f, time);
-        return Thrash(time, 1 - 0.5f * SmoothStep(1.4f, 2.4f, time)) with { Gasp = 0.8f, Display = flying, Bank = -flying };
+        return Thrash(time, 1 - 0.5f * SmoothStep(1.4f, 2.4f, time)) with { Gasp = 0.8f, Lift = Ride * (1 - flying), Display = flying, Bank = -flying };
     }
 
     private static FishPose Thrash(float time, float vigour) => new()

@@ -47,6 +47,7 @@ public sealed class FishModel : IDisposable
         }
 
         _skin = ContentFiles.ReadTexture(FishRecipe.SkinPath(recipe.Name), premultiply: false);
+        _skin.BlendsMipmaps = false;
         Material = CreateMaterial(_skin).Set("_Shine", recipe["coat"].Number("shine"));
     }
 
