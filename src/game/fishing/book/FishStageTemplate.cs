@@ -12,13 +12,14 @@ public static class FishStageTemplate
     {
         root.Layer = Layer;
 
-        // Well above the sea, whose colour a fish takes on below the waterline.
-        root.Transform.Place(new Vector3(0, 20, 0));
+        // Well above the sea, whose colour a fish takes on below the waterline. Spawning would undo a lift of the root.
+        var set = root.AddChild("Set");
+        set.Transform.Place(new Vector3(0, 20, 0));
 
-        var rotation = root.AddChild("Rotation");
+        var rotation = set.AddChild("Rotation");
         var anchor = rotation.AddChild("Anchor").Transform.Place(Vector3.Zero, new Vector3(0, -102, 0));
 
-        var lens = root.AddChild("Camera").Transform.Place(new Vector3(0, 0.3f, -2.5f));
+        var lens = set.AddChild("Camera").Transform.Place(new Vector3(0, 0.3f, -2.5f));
         lens.LookAt(rotation.Transform.Position);
         var camera = lens.Owner.Add(new Camera
         {

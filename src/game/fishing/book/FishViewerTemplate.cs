@@ -10,7 +10,7 @@ public static class FishViewerTemplate
         tank.RaycastTarget = true;
 
         // The viewer enlarges the rarest fish by half: they burst out of the tank, and still fit on the screen.
-        var picture = tank.UiRect.Child("Fish").Sized(720, 540).Add(new RawImage { RaycastTarget = false });
+        var picture = tank.UiRect.Child("Fish").Sized(688, 516).Add(new RawImage { RaycastTarget = false });
         return tank.UiRect.Add(new FishViewer { fishImage = picture });
     }
 }

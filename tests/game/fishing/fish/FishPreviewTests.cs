@@ -48,6 +48,7 @@ public sealed class FishPreviewTests : IDisposable
 
         Host.Await(Stage.LoadFishAsync(1, dim, special));
         Assert.Equal(variant, Assert.Single(StagePass!.Items).Material.Variant);
+        Assert.True(Stage.anchor.Position.Y > 2, "The stage must be clear of the water, which would tint the fish.");
         Assert.Equal("fish", inTheSea.Material.Variant);
 
         Stage.UnloadFish();
