@@ -108,6 +108,22 @@ public sealed class GameRig : IDisposable
         return Find<FailureStateController>();
     }
 
+    /// <summary>Waits for the rewarded video and closes it, after or before it has earned its reward.</summary>
+    public void WatchAd(bool toTheEnd = true)
+    {
+        Host.StepUntil(Shows<AdCard>);
+        Host.StepSeconds(toTheEnd ? AdCountdown.Seconds + 0.5f : 1);
+        Click(Find<AdCard>().closeButtons.First(button => button.Owner.ActiveInHierarchy));
+    }
+
+    public void ClosePause()
+    {
+        Host.StepUntil(Shows<FishingPausePopupController>);
+        Host.StepSeconds(0.5f);
+        Host.Press(Key.Escape);
+        Host.StepUntil(() => !Shows<FishingPausePopupController>());
+    }
+
     /// <summary>Quits, or crashes, and starts the game again on the same folders.</summary>
     public void Restart(bool quit = true)
     {

@@ -16,7 +16,7 @@ public static class NavigatorTemplate
             popupViewGroup = root.Child("Popups").Stretch(),
             systemViewGroup = root.Child("SystemDialogs").Stretch(),
             networkProgressController = NetworkWait(root.Child("NetworkWait").Stretch()),
-            fadeTransition = root.Child("Curtain").Stretch().With(new Image { Color = Theme.DeepWater }).Add(new TransitionController()),
+            fadeTransition = EntryPointPageTemplate.Poster(root.Child("Curtain")).Add(new TransitionController()),
             transitionProgressObject = root.Child("TouchBlocker").Stretch().With(new Image { Color = Color.Clear }).Owner,
         });
     }

@@ -81,7 +81,9 @@ public static partial class Kit
     public static UiRect NoticeDot(this UiRect parent, float size = 72)
     {
         var dot = parent.Child("Notice").Sized(size, size);
-        var face = dot.Icon(Theme.SpriteName("badge", Hue.Red), size).UiRect;
+        var disc = dot.Icon(Theme.SpriteName("badge", Hue.Red), size);
+        disc.SpriteScale = size / disc.Sprite!.Size.Y;
+        var face = disc.UiRect;
         face.Icon("alert", size * 0.56f).At(Anchor.Center, 0, size * 0.03f);
         face.Pulse(1.15f);
         return dot;
