@@ -30,6 +30,13 @@ public sealed class Container
     public void BindSingle<T>(Func<T> make)
         where T : class => _bindings[(typeof(T), null)] = new Binding { Make = make };
 
+    /// <summary>Makes every single instance now, so that one which cannot be made fails here and not at its first use.</summary>
+    public void MakeSingles()
+    {
+        foreach (var (type, id) in _bindings.Keys.ToArray())
+            Find(type, id);
+    }
+
     public void Unbind<T>(string? id = null) => _bindings.Remove((typeof(T), id));
 
     public T Resolve<T>(string? id = null) => (T)Resolve(typeof(T), id);

@@ -35,6 +35,7 @@ public sealed class EntryPointPageController : PageController
         {
             await MediationHelper.TryShowGdprDialogAsync(false);
             await LoadMasterDataAsync();
+            App.Container.MakeSingles();
             ProjectInstall.InitializeViewModel();
             ResourcesLoadHelper.InitializeAssetCatalogAsync().Forget();
 

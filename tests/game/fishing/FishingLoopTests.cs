@@ -203,7 +203,8 @@ public sealed class FishingLoopTests
 
     [Theory]
     [InlineData("MasterData/Growth.txt")]
-    [InlineData("Tuning/Rod.json")]
+    [InlineData("Tuning/FishActor.json")]
+    [InlineData("Sprites/start_reel.png")]
     public void AFailedStartSaysSoAndTouchesNoSave(string missingFile)
     {
         using var content = TempFolder.WithContent();
