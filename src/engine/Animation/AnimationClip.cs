@@ -1,6 +1,8 @@
 namespace Tidelark.Engine;
 
-/// <summary>A state of an animator. <c>Pose</c> is given the seconds since it began and moves the bones from their rest pose.</summary>
+/// <summary>
+/// A state of an animator. <c>Pose</c> is given the seconds since it began and moves the bones from their rest pose.
+/// </summary>
 public sealed record AnimationClip(string Name, Action<float> Pose)
 {
     /// <summary>Seconds until the state gives way to <see cref="Next"/>, or holds its last pose. A loop has no end.</summary>

@@ -1,6 +1,8 @@
 namespace Tidelark.Engine;
 
-/// <summary>Poses bones by named states, which are played directly or entered by triggers. It starts in the first state added.</summary>
+/// <summary>
+/// Poses bones by named states, which are played directly or entered by triggers. It starts in the first state added.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, AnimationClip> _clips = [];

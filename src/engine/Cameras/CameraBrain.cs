@@ -11,7 +11,9 @@ public sealed class CameraBrain(Camera output) : Component
     public Camera OutputCamera => output;
     public VirtualCamera? LiveCamera { get; private set; }
 
-    /// <summary>The shape that the shots were framed for. A narrower view widens its lens to keep the same width in sight.</summary>
+    /// <summary>
+    /// The shape that the shots were framed for. A narrower view widens its lens to keep the same width in sight.
+    /// </summary>
     public float FramedAspect { get; init; } = 9f / 16f;
 
     /// <summary>Whether the live camera's name is written over the picture.</summary>
@@ -54,7 +56,9 @@ public sealed class CameraBrain(Camera output) : Component
     /// <summary>A place, a direction and the tangent of half the angle of view.</summary>
     private readonly record struct Shot(Vector3 Position, Quaternion Rotation, float Spread)
     {
-        public Shot Toward(Shot other, float t) =>
-            new(Vector3.Lerp(Position, other.Position, t), Quaternion.Slerp(Rotation, other.Rotation, t), float.Lerp(Spread, other.Spread, t));
+        public Shot Toward(Shot other, float t) => new(
+            Vector3.Lerp(Position, other.Position, t),
+            Quaternion.Slerp(Rotation, other.Rotation, t),
+            float.Lerp(Spread, other.Spread, t));
     }
 }

@@ -62,7 +62,9 @@ public static class Assets
             .Order(StringComparer.Ordinal);
     }
 
-    /// <summary>The bytes still to fetch for a label: none, since everything ships with the game. An unknown label fails.</summary>
+    /// <summary>
+    /// The bytes still to fetch for a label: none, since everything ships with the game. An unknown label fails.
+    /// </summary>
     public static long DownloadSize(string label)
     {
         AddressesOf(label);

@@ -36,7 +36,8 @@ public static class ContentFiles
     public static bool HasSettings(string section) => Parse(SettingsFile, json => SectionOf(json, section) is not null);
 
     public static Texture ReadTexture(string path, bool premultiply = true) =>
-        App.Images.Decode(ReadBytes(path), premultiply) ?? throw new ContentException($"The content file {path} is not a picture.");
+        App.Images.Decode(ReadBytes(path), premultiply)
+            ?? throw new ContentException($"The content file {path} is not a picture.");
 
     private static JsonElement? SectionOf(string json, string section) =>
         JsonSerializer.Deserialize<JsonElement>(json, JsonOptions).TryGetProperty(section, out var found) ? found : null;

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Tidelark.Engine;
 
-/// <summary>Looks up the player's texts in "Text/language.tsv": a term, a tab and its text to a line, with \n for a line break.</summary>
+/// <summary>
+/// Looks up the player's texts in "Text/language.tsv": a term, a tab and its text to a line, with \n for a line break.
+/// </summary>
 public static partial class Terms
 {
     private const string FallbackLanguage = "English";
@@ -57,7 +59,8 @@ public static partial class Terms
     private static Dictionary<string, string> Read()
     {
         var texts = new Dictionary<string, string>();
-        foreach (var path in new[] { $"Text/{FallbackLanguage}.tsv", $"Text/{_language}.tsv" }.Distinct().Where(ContentFiles.Exists))
+        string[] tables = [$"Text/{FallbackLanguage}.tsv", $"Text/{_language}.tsv"];
+        foreach (var path in tables.Distinct().Where(ContentFiles.Exists))
         {
             foreach (var line in ContentFiles.ReadText(path).Split('\n'))
             {

@@ -27,7 +27,8 @@ public sealed class LineRenderer : Renderer
         for (var i = 0; i < _points.Count; i++)
         {
             var point = _points[i];
-            var along = (_points[Math.Min(i + 1, _points.Count - 1)] - point).Normalized() + (point - _points[Math.Max(i - 1, 0)]).Normalized();
+            var along = (_points[Math.Min(i + 1, _points.Count - 1)] - point).Normalized()
+                + (point - _points[Math.Max(i - 1, 0)]).Normalized();
             var sight = point - pass.CameraPosition;
             if (Vector3.Cross(along, sight).Normalized() is var across && across != Vector3.Zero)
                 side = across;

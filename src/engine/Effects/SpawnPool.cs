@@ -26,12 +26,13 @@ public sealed class SpawnPool(string name) : Component
     /// <summary>An active instance under <paramref name="parent"/>, placed as its template made it.</summary>
     public Transform Spawn(string templateName, Transform? parent)
     {
-        var shelf = _shelves.GetValueOrDefault(templateName) ?? throw new ContentException($"The pool {name} holds no {templateName}.");
+        var shelf = _shelves.GetValueOrDefault(templateName)
+            ?? throw new ContentException($"The pool {name} holds no {templateName}.");
         shelf.Lent.RemoveAll(static loan => loan.Instance.Owner.IsDestroyed);
         if (shelf.Lent.Count >= shelf.Limit)
             Despawn(shelf.Lent[0].Instance);
         if (!shelf.Free.TryPop(out var loan))
-            loan = new Loan((InstantiateHook?.Invoke(shelf.Template, default, Quaternion.Identity) ?? shelf.Template.Instantiate()).Transform);
+            loan = new Loan(Instantiate(shelf.Template).Transform);
 
         shelf.Lent.Add(loan);
         loan.Reset(parent);
@@ -39,7 +40,9 @@ public sealed class SpawnPool(string name) : Component
         return loan.Instance;
     }
 
-    /// <summary>Takes an instance back, at once or after some seconds. Anything not on loan from this pool is left alone.</summary>
+    /// <summary>
+    /// Takes an instance back, at once or after some seconds. Anything not on loan from this pool is left alone.
+    /// </summary>
     public void Despawn(Transform instance, float seconds = 0)
     {
         foreach (var shelf in _shelves.Values)
@@ -65,6 +68,9 @@ public sealed class SpawnPool(string name) : Component
     protected override void OnCreate() => Registry[name] = this;
 
     protected override void OnTeardown() => Registry.Remove(name);
+
+    private static SceneObject Instantiate(Template template) =>
+        InstantiateHook?.Invoke(template, default, Quaternion.Identity) ?? template.Instantiate();
 
     private IEnumerator<Wait> TakeBackLater(Shelf shelf, Loan loan, float seconds)
     {

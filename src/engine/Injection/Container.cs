@@ -42,7 +42,8 @@ public sealed class Container
     public T Resolve<T>(string? id = null) => (T)Resolve(typeof(T), id);
 
     public object Resolve(Type type, string? id = null) =>
-        Find(type, id) ?? throw new InvalidOperationException($"Nothing is bound as {type.Name}{(id is null ? "" : $" \"{id}\"")}.");
+        Find(type, id)
+            ?? throw new InvalidOperationException($"Nothing is bound as {type.Name}{(id is null ? "" : $" \"{id}\"")}.");
 
     public T? TryResolve<T>(string? id = null)
         where T : class => (T?)Find(typeof(T), id);
@@ -112,7 +113,8 @@ public sealed class Container
         return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, Arguments(constructor), null);
     }
 
-    private object[] Arguments(MethodBase method) => Array.ConvertAll(method.GetParameters(), parameter => Resolve(parameter.ParameterType));
+    private object[] Arguments(MethodBase method) =>
+        Array.ConvertAll(method.GetParameters(), parameter => Resolve(parameter.ParameterType));
 
     private sealed class Binding
     {

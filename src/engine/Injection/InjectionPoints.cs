@@ -5,7 +5,8 @@ namespace Tidelark.Engine;
 /// <summary>The marked fields and methods of a type, those of its bases first.</summary>
 internal sealed record InjectionPoints((FieldInfo Field, InjectAttribute Mark)[] Fields, MethodInfo[] Methods)
 {
-    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly InjectionPoints None = new([], []);
     private static readonly Dictionary<Type, InjectionPoints> Known = [];
@@ -20,7 +21,8 @@ internal sealed record InjectionPoints((FieldInfo Field, InjectAttribute Mark)[]
 
         var inherited = Of(type.BaseType);
         var fields = type.GetFields(Own).Where(IsMarked).Select(field => (field, field.GetCustomAttribute<InjectAttribute>()!));
-        return Known[type] = new([.. inherited.Fields, .. fields], [.. inherited.Methods, .. type.GetMethods(Own).Where(IsMarked)]);
+        var methods = type.GetMethods(Own).Where(IsMarked);
+        return Known[type] = new([.. inherited.Fields, .. fields], [.. inherited.Methods, .. methods]);
     }
 
     private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(InjectAttribute), inherit: false);

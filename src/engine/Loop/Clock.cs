@@ -6,8 +6,8 @@ public static class Clock
     /// <summary>The longest step that game time takes, however long the frame was.</summary>
     public const float MaxDeltaTime = 0.1f;
 
-    static Clock() =>
-        ProcessState.OnReset(() => (TimeScale, DeltaTime, UnscaledDeltaTime, Time, UnscaledTime, FrameCount) = (1, 0, 0, 0, 0, 0));
+    static Clock() => ProcessState.OnReset(() =>
+        (TimeScale, DeltaTime, UnscaledDeltaTime, Time, UnscaledTime, FrameCount) = (1, 0, 0, 0, 0, 0));
 
     public static float TimeScale { get; set; } = 1f;
     public static float DeltaTime { get; private set; }

@@ -3,7 +3,8 @@ namespace Tidelark.Engine;
 /// <summary>Everything that waits for a frame, and the order in which a frame serves it.</summary>
 internal sealed class FrameLoop
 {
-    private readonly LiveList<Component>[] _components = [.. Enumerable.Range(0, Hooks.BroadcastCount).Select(_ => new LiveList<Component>())];
+    private readonly LiveList<Component>[] _components =
+        [.. Enumerable.Range(0, Hooks.BroadcastCount).Select(_ => new LiveList<Component>())];
     private readonly List<SceneObject> _doomed = [];
 
     static FrameLoop() => ProcessState.OnReset(() => Current = new FrameLoop());

@@ -55,5 +55,6 @@ public readonly struct Wait : ICriticalNotifyCompletion
     public void UnsafeOnCompleted(Action continuation) => Enqueue(continuation, null);
 
     internal void Enqueue(Action continuation, Routine? waiter) =>
-        (Kind == WaitKind.LateUpdate ? FrameLoop.Current.LateWaits : FrameLoop.Current.UpdateWaits).Add(this, continuation, waiter);
+        (Kind == WaitKind.LateUpdate ? FrameLoop.Current.LateWaits : FrameLoop.Current.UpdateWaits).Add(this,
+            continuation, waiter);
 }

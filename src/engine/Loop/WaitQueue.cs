@@ -1,16 +1,5 @@
 namespace Tidelark.Engine;
 
-internal enum WaitKind
-{
-    NextFrame,
-    LateUpdate,
-    Seconds,
-    RealSeconds,
-    Until,
-    While,
-    Routine,
-}
-
 /// <summary>The waiters of one step of the frame, resumed in the order in which they began to wait.</summary>
 internal sealed class WaitQueue
 {

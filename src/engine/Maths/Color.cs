@@ -31,7 +31,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), MathEx.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), MathEx.Clamp01(t)));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

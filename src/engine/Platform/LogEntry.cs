@@ -1,15 +1,5 @@
 namespace Tidelark.Engine;
 
-/// <summary>How grave a log entry is.</summary>
-public enum LogType
-{
-    Log,
-    Warning,
-    Error,
-    Assert,
-    Exception,
-}
-
 /// <summary>One line of the log.</summary>
 public readonly record struct LogEntry(LogType Type, string Message, string StackTrace = "")
 {

@@ -20,7 +20,8 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -54,7 +55,8 @@ public static class Prefs
         }
     }
 
-    private static T Get<T>(string key, T fallback) => Values[key] is JsonValue node && node.TryGetValue<T>(out var value) ? value : fallback;
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue node && node.TryGetValue<T>(out var value) ? value : fallback;
 
     private static void Set(string key, JsonNode value)
     {
@@ -84,7 +86,8 @@ public static class Prefs
     {
         try
         {
-            return JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject;
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(json, documentOptions: options) as JsonObject;
         }
         catch (JsonException)
         {

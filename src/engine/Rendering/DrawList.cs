@@ -34,7 +34,8 @@ public sealed class DrawList
     {
         for (var i = 0; i < loop.Cameras.Count; i++)
         {
-            if (loop.Cameras[i] is not { IsScreenSpace: false, Layers.Length: > 0 } camera || camera.Target is not null != intoTextures)
+            if (loop.Cameras[i] is not { IsScreenSpace: false, Layers.Length: > 0 } camera
+                || camera.Target is not null != intoTextures)
                 continue;
             if (_pool.Count == Passes.Count)
                 _pool.Add(new RenderPass());

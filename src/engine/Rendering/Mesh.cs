@@ -60,7 +60,9 @@ public sealed class Mesh(string name = "") : GpuResource
         MarkChanged();
     }
 
-    /// <summary>Gives the vertices from <paramref name="firstVertex"/> on the mean normal of the triangles that share them.</summary>
+    /// <summary>
+    /// Gives the vertices from <paramref name="firstVertex"/> on the mean normal of the triangles that share them.
+    /// </summary>
     public void SmoothNormals(int firstVertex = 0, int firstIndex = 0)
     {
         var vertices = CollectionsMarshal.AsSpan(Vertices);

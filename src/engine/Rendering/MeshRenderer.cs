@@ -15,10 +15,14 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Turn this off when the vertex shader moves the mesh far from its bounds. Skinned meshes are never culled.</summary>
+    /// <summary>
+    /// Turn this off when the vertex shader moves the mesh far from its bounds. Skinned meshes are never culled.
+    /// </summary>
     public bool IsCulledOutsideView { get; set; } = true;
 
-    /// <summary>Skins the mesh to <paramref name="bones"/>, taking the pose they hold now as the one it was modelled in.</summary>
+    /// <summary>
+    /// Skins the mesh to <paramref name="bones"/>, taking the pose they hold now as the one it was modelled in.
+    /// </summary>
     public void BindBones(params Transform[] bones)
     {
         _bones = bones;
@@ -48,5 +52,6 @@ public sealed class MeshRenderer : Renderer
         pass.Add(mesh, material, Transform.LocalToWorld, center, _boneMatrices);
     }
 
-    private static Matrix4x4 Inverse(in Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
+    private static Matrix4x4 Inverse(in Matrix4x4 matrix) =>
+        Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 }

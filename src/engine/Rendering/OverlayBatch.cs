@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Tidelark.Engine;
 
-/// <summary>A corner in window pixels from the lower left. The colour has straight alpha and multiplies the texture.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public record struct OverlayVertex(Vector2 Position, Vector2 Uv, Color32 Color);
-
-/// <summary>A run of vertices, three to a triangle. No texture means plain colour; no material, the overlay's own shader.</summary>
-public record struct OverlayCommand(Texture? Texture, Material? Material, Rect? Clip, int Start, int Count);
-
 /// <summary>The interface as screen-space triangles, drawn in order over the cameras' pictures.</summary>
 public sealed class OverlayBatch
 {
@@ -20,7 +13,8 @@ public sealed class OverlayBatch
     {
         if (Commands.Count > 0 && Commands[^1].Count == 0)
             Commands.RemoveAt(Commands.Count - 1);
-        if (Commands.Count == 0 || Commands[^1].Texture != texture || Commands[^1].Material != material || Commands[^1].Clip != clip)
+        if (Commands.Count == 0 || Commands[^1].Texture != texture || Commands[^1].Material != material
+            || Commands[^1].Clip != clip)
             Commands.Add(new OverlayCommand(texture, material, clip, Vertices.Count, 0));
     }
 

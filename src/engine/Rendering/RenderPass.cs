@@ -38,7 +38,8 @@ public sealed class RenderPass
         Items.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is { SharedMaterial: { } material } renderer && Array.IndexOf(camera.Layers, renderer.Owner.Layer) >= 0)
+            if (renderers[i] is { SharedMaterial: { } material } renderer
+                && Array.IndexOf(camera.Layers, renderer.Owner.Layer) >= 0)
                 renderer.Submit(this, material);
         }
 

@@ -14,8 +14,8 @@ public abstract class Renderer : Component
         get
         {
             if (_ownCopy is null || SharedMaterial != _ownCopy)
-                SharedMaterial = _ownCopy = SharedMaterial?.Clone() ?? throw new InvalidOperationException($"{Owner} has no material.");
-            return _ownCopy;
+                _ownCopy = SharedMaterial?.Clone() ?? throw new InvalidOperationException($"{Owner} has no material.");
+            return SharedMaterial = _ownCopy;
         }
     }
 

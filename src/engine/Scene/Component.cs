@@ -29,7 +29,9 @@ public abstract class Component
 
     public CancellationToken DestroyToken => IsDestroyed ? new(canceled: true) : (_destroySource ??= new()).Token;
 
-    /// <summary>Runs <paramref name="steps"/> up to its first wait and then frame by frame, until the object is deactivated.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> up to its first wait and then frame by frame, until the object is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);

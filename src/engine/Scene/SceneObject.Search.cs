@@ -23,7 +23,9 @@ public sealed partial class SceneObject
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Transform.Parent?.Owner.GetInParent<T>();
 
-    /// <summary>The first match on this object or below it, depth first. Switched-off branches are passed over unless asked for.</summary>
+    /// <summary>
+    /// The first match on this object or below it, depth first. Switched-off branches are passed over unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false)
         where T : class
     {

@@ -39,7 +39,7 @@ public static class Scenes
     /// <summary>The first <typeparamref name="T"/> on an active object of any scene.</summary>
     public static T? FindComponent<T>()
         where T : class =>
-        AllRoots.Where(root => root.ActiveSelf).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+        AllRoots.Where(root => root.ActiveSelf).Select(root => root.GetInChildren<T>()).OfType<T>().FirstOrDefault();
 
     /// <summary>The first active object of that name in any scene.</summary>
     public static SceneObject? FindObject(string name) => FindObject(AllRoots, name);

@@ -11,7 +11,9 @@ public sealed class Template(string name, Action<SceneObject> build, bool isUi =
     /// <summary>A template whose root is an interface rectangle.</summary>
     public static Template Ui(string name, Action<SceneObject> build) => new(name, build, isUi: true);
 
-    /// <summary>Builds an instance without injection; <see cref="Container.Instantiate(Template, Transform?)"/> builds one with it.</summary>
+    /// <summary>
+    /// Builds an instance without injection; <see cref="Container.Instantiate(Template, Transform?)"/> builds one with it.
+    /// </summary>
     public SceneObject Instantiate(Transform? parent = null)
     {
         var root = new SceneObject(name, parent, isUi, active: false);

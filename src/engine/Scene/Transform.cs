@@ -50,7 +50,9 @@ public class Transform
         set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
-    /// <summary>The product of the scales down to this transform; exact unless a rotated child hangs under an uneven scale.</summary>
+    /// <summary>
+    /// The product of the scales down to this transform; exact unless a rotated child hangs under an uneven scale.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);

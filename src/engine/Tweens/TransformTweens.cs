@@ -10,15 +10,18 @@ public static class TransformTweens
         Tween.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, duration);
 
     public static Tween TweenLocalMoveY(this Transform transform, float end, float duration) =>
-        Tween.To(transform, () => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, end, duration);
+        Tween.To(transform, () => transform.LocalPosition.Y,
+            y => transform.LocalPosition = transform.LocalPosition with { Y = y }, end, duration);
 
     public static Tween TweenScale(this Transform transform, Vector3 end, float duration) =>
         Tween.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, end, duration);
 
-    public static Tween TweenScale(this Transform transform, float end, float duration) => transform.TweenScale(new Vector3(end), duration);
+    public static Tween TweenScale(this Transform transform, float end, float duration) =>
+        transform.TweenScale(new Vector3(end), duration);
 
     public static Tween TweenScaleY(this Transform transform, float end, float duration) =>
-        Tween.To(transform, () => transform.LocalScale.Y, y => transform.LocalScale = transform.LocalScale with { Y = y }, end, duration);
+        Tween.To(transform, () => transform.LocalScale.Y,
+            y => transform.LocalScale = transform.LocalScale with { Y = y }, end, duration);
 
     /// <summary>Turns by Euler angles from where it is; whole turns count.</summary>
     public static Tween TweenRotateBy(this Transform transform, Vector3 angles, float duration) =>
@@ -30,16 +33,21 @@ public static class TransformTweens
     /// <param name="duration">Seconds.</param>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far the swings back go beyond the rest, 0..1.</param>
-    public static Tween TweenPunchScale(this Transform transform, Vector3 strength, float duration, int vibrato = 10, float elasticity = 1) =>
+    public static Tween TweenPunchScale(
+        this Transform transform, Vector3 strength, float duration, int vibrato = 10, float elasticity = 1) =>
         new ValueTween<Vector3>(transform, duration, () => transform.LocalScale,
-            (start, t) => transform.LocalScale = start + strength * Swing(t, Swings(vibrato, duration), elasticity, 0)).SetEase(Ease.Linear);
+            (start, t) => transform.LocalScale = start + strength * Swing(t, Swings(vibrato, duration), elasticity, 0))
+            .SetEase(Ease.Linear);
 
     /// <summary>Jitters about its place, fading out. <paramref name="randomness"/> runs from 0 (even) to 180.</summary>
-    public static Tween TweenShakePosition(this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90) =>
+    public static Tween TweenShakePosition(
+        this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90) =>
         new ValueTween<Vector3>(transform, duration, () => transform.LocalPosition,
-            (start, t) => transform.LocalPosition = start + strength * Swing(t, Swings(vibrato, duration), 1, randomness)).SetEase(Ease.Linear);
+            (start, t) => transform.LocalPosition = start + strength * Swing(t, Swings(vibrato, duration), 1, randomness))
+            .SetEase(Ease.Linear);
 
-    public static Tween TweenShakeRotation(this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90) =>
+    public static Tween TweenShakeRotation(
+        this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90) =>
         Turn(transform, duration, t => strength * Swing(t, Swings(vibrato, duration), 1, randomness)).SetEase(Ease.Linear);
 
     private static Tween Turn(Transform transform, float duration, Func<float, Vector3> angles) =>

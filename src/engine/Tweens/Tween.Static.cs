@@ -9,7 +9,8 @@ public abstract partial class Tween
         new ValueTween<Vector3>(target, duration, get, (start, t) => set(Vector3.Lerp(start, end, t)));
 
     /// <summary>Calls <paramref name="apply"/> with the eased progress.</summary>
-    public static Tween Progress(object target, float duration, Action<float> apply) => To(target, static () => 0f, apply, 1f, duration);
+    public static Tween Progress(object target, float duration, Action<float> apply) =>
+        To(target, static () => 0f, apply, 1f, duration);
 
     public static TweenSequence Sequence(object target) => new(target);
 

@@ -1,6 +1,8 @@
 namespace Tidelark.Engine;
 
-/// <summary>A tween that a template sets up on an object and a controller replays. It rests while the object is inactive.</summary>
+/// <summary>
+/// A tween that a template sets up on an object and a controller replays. It rests while the object is inactive.
+/// </summary>
 /// <param name="build">Makes the tween when the object is created.</param>
 public sealed class TweenAnimation(Func<SceneObject, Tween> build) : Component
 {

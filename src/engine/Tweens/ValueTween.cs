@@ -1,7 +1,8 @@
 namespace Tidelark.Engine;
 
 /// <summary>A tween that reads one start value and hands it, with the progress, to a function.</summary>
-internal sealed class ValueTween<T>(object target, float duration, Func<T> getStart, Action<T, float> apply) : Tween(target, duration)
+internal sealed class ValueTween<T>(object target, float duration, Func<T> getStart, Action<T, float> apply)
+    : Tween(target, duration)
     where T : struct
 {
     private T _start;

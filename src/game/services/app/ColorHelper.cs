@@ -5,7 +5,8 @@ public sealed class ColorHelper
 {
     private const int PlainGrade = 4;
 
-    private readonly Dictionary<int, string> _slideNoticeColors = new() { [PlainGrade] = "#F78EFF", [5] = "#FF5757", [6] = "#FFCC00" };
+    private readonly Dictionary<int, string> _slideNoticeColors =
+        new() { [PlainGrade] = "#F78EFF", [5] = "#FF5757", [6] = "#FFCC00" };
 
     private ColorHelper()
     {
@@ -13,5 +14,6 @@ public sealed class ColorHelper
 
     public static ColorHelper Instance { get; } = new();
 
-    public string GetSlideNoticeEquipGradeColor(int grade) => _slideNoticeColors.GetValueOrDefault(grade) ?? _slideNoticeColors[PlainGrade];
+    public string GetSlideNoticeEquipGradeColor(int grade) =>
+        _slideNoticeColors.GetValueOrDefault(grade) ?? _slideNoticeColors[PlainGrade];
 }

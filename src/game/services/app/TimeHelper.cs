@@ -46,7 +46,8 @@ public static class TimeHelper
     }
 
     private static void Register(
-        string key, double completeTime, Action<double>? next, Action? complete, double interval, bool autoComplete, Func<double, double> report)
+        string key, double completeTime, Action<double>? next, Action? complete, double interval, bool autoComplete,
+        Func<double, double> report)
     {
         if (string.IsNullOrEmpty(key))
             return;

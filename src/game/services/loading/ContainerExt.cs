@@ -7,7 +7,8 @@ public static class ContainerExt
         SpawnPool.InstantiateHook = (template, position, rotation) => container.InstantiateAt(template, position, rotation, null);
 
     /// <summary>An interface template keeps the placement that it gave itself.</summary>
-    public static SceneObject InstantiateAt(this Container container, Template template, Vector3 position, Quaternion rotation, Transform? parent)
+    public static SceneObject InstantiateAt(
+        this Container container, Template template, Vector3 position, Quaternion rotation, Transform? parent)
     {
         var instance = container.Instantiate(template, parent);
         if (instance.Transform is not UiRect)

@@ -34,8 +34,11 @@ public sealed class ContainerInstanceProvider : IInstanceProvider
         instance.Destroy();
     }
 
-    /// <summary>Builds through the hook if there is one, then puts anything but an interface object at its parent's origin.</summary>
-    internal static SceneObject Instantiate(InstantiateDelegate? hook, Template template, Vector3 position, Quaternion rotation, Transform? parent)
+    /// <summary>
+    /// Builds through the hook if there is one, then puts anything but an interface object at its parent's origin.
+    /// </summary>
+    internal static SceneObject Instantiate(
+        InstantiateDelegate? hook, Template template, Vector3 position, Quaternion rotation, Transform? parent)
     {
         var instance = hook?.Invoke(template, position, rotation, parent) ?? template.Instantiate(parent);
         if (instance.Transform is not UiRect)

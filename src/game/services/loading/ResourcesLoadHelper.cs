@@ -10,7 +10,9 @@ public static class ResourcesLoadHelper
     public static void RequestLateBindingAtlas(string atlasName, Action<SpriteAtlas> callback) =>
         LoadAssetAsync($"Atlas/{atlasName}{SpriteAtlas.Suffix}", callback).Forget();
 
-    /// <summary>The catalogue is local and ready as soon as it is filled, so there is never anything to wait for or to download.</summary>
+    /// <summary>
+    /// The catalogue is local and ready as soon as it is filled, so there is never anything to wait for or to download.
+    /// </summary>
     public static Task InitializeAssetCatalogAsync() => Task.CompletedTask;
 
     public static Task<long> GetDownloadSizeAsync(AssetLabel label) => Task.FromResult(Assets.DownloadSize(label.ToString()));
@@ -34,7 +36,8 @@ public static class ResourcesLoadHelper
 
     /// <summary>The union of what the keys name; a key is a label or an address.</summary>
     public static async Task<IReadOnlyList<T>> LoadAssetsAsync<T>(IEnumerable<object> keys)
-        where T : class => await Task.WhenAll(keys.SelectMany(key => Assets.Locate($"{key}")).Distinct().Select(Assets.LoadAsync<T>));
+        where T : class =>
+        await Task.WhenAll(keys.SelectMany(key => Assets.Locate($"{key}")).Distinct().Select(Assets.LoadAsync<T>));
 
     public static async Task LoadAssetsAsync<T>(object key, Action<T> callback)
         where T : class
@@ -73,7 +76,8 @@ public static class ResourcesLoadHelper
 
     public static void ReleaseSprite(Sprite sprite) => Assets.Release(sprite);
 
-    public static Task<SceneObject> InstantiateAsync(string path, Transform? parent) => Assets.InstantiateAsync($"{RootPath}/{path}", parent);
+    public static Task<SceneObject> InstantiateAsync(string path, Transform? parent) =>
+        Assets.InstantiateAsync($"{RootPath}/{path}", parent);
 
     public static async Task InstantiateAsync<T>(string address, Transform? parent, Action<T> callback, bool defaultActive = true)
         where T : class
@@ -83,7 +87,8 @@ public static class ResourcesLoadHelper
         callback(instance.Require<T>());
     }
 
-    public static Task<SceneObject> InstantiateAsyncSimplifyName(string address, Transform? parent) => Assets.InstantiateAsync(address, parent);
+    public static Task<SceneObject> InstantiateAsyncSimplifyName(string address, Transform? parent) =>
+        Assets.InstantiateAsync(address, parent);
 
     public static Task<SceneObject> InstantiateTemplateBySimplifyNameAsync(string folder, string name, Transform? parent) =>
         Assets.InstantiateAsync($"{folder}/{name}{Template.Suffix}", parent);

@@ -14,7 +14,8 @@ public sealed class SpawnSystem : Component
 
     /// <summary>The new instance, or null when the token was cancelled while it loaded.</summary>
     public async Task<Transform?> SpawnAsync(
-        SpawnCategory category, string templateName, Transform? parent, bool defaultActive = true, CancellationToken token = default)
+        SpawnCategory category, string templateName, Transform? parent, bool defaultActive = true,
+        CancellationToken token = default)
     {
         var instance = await ResourcesLoadHelper.InstantiateAsyncSimplifyName(AddressOf(category, templateName), parent);
         if (token.IsCancellationRequested)
@@ -44,7 +45,8 @@ public sealed class SpawnSystem : Component
     public void Initialize() => _templateDescs.Clear();
 
     /// <summary>Makes templates known to the synchronous <see cref="Spawn(SpawnCategory, string, Transform?)"/>.</summary>
-    public void Load(SpawnCategory category, IEnumerable<TemplateDesc> descs) => _templateDescs.GetOrAdd(category).AddRange(descs);
+    public void Load(SpawnCategory category, IEnumerable<TemplateDesc> descs) =>
+        _templateDescs.GetOrAdd(category).AddRange(descs);
 
     public Transform Spawn(SpawnCategory category, string name, Transform? parent, Vector3 position, Quaternion rotation)
     {

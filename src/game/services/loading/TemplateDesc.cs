@@ -5,6 +5,3 @@ public sealed record TemplateDesc(string TemplateName, string Path, int LimitAmo
 {
     public string FullPath => $"{Path}/{TemplateName}";
 }
-
-/// <summary>A list of templates as a data file holds it.</summary>
-public sealed record TemplateDescDataList(List<TemplateDesc> List);

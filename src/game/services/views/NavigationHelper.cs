@@ -8,17 +8,20 @@ public static class NavigationHelper
 {
     private static SingleNavigation Navigator => SingleNavigation.Instance;
 
-    public static void ChangeScene(Scene scene, Parameters? parameters = null, TransitionType transitionType = TransitionType.None) =>
+    public static void ChangeScene(
+        Scene scene, Parameters? parameters = null, TransitionType transitionType = TransitionType.None) =>
         ChangeSceneAsync(scene, parameters, transitionType).Forget();
 
     public static Task ChangeSceneAsync(Scene scene, Parameters? parameters, TransitionType transitionType) =>
         Navigator.ChangeSceneAsync(Request(scene, parameters).SetTransitionType(transitionType).Build());
 
     /// <summary>The request for a page, as a scene names its root view.</summary>
-    public static Configuration PageRequest(Page page, Parameters? parameters = null, TransitionType transitionType = TransitionType.None) =>
+    public static Configuration PageRequest(
+        Page page, Parameters? parameters = null, TransitionType transitionType = TransitionType.None) =>
         Request(page, parameters).SetLayer(ContentLayer.Page).SetTransitionType(transitionType).Build();
 
-    public static Task<PageController?> PushPageAsync(Page page, Parameters? parameters = null, TransitionType transitionType = TransitionType.None) =>
+    public static Task<PageController?> PushPageAsync(
+        Page page, Parameters? parameters = null, TransitionType transitionType = TransitionType.None) =>
         Navigator.PushAsync<PageController>(PageRequest(page, parameters, transitionType));
 
     public static void PushPage(Page page, Parameters? parameters = null, TransitionType transitionType = TransitionType.None) =>
@@ -30,7 +33,8 @@ public static class NavigationHelper
     public static void PushPopup(Popup popup, Parameters? parameters = null) => PushPopupAsync(popup, parameters).Forget();
 
     public static Task<SystemDialogController?> PushSystemAsync(SystemPopup popup, Parameters? parameters = null) =>
-        Navigator.PushAsync<SystemDialogController>(Request(popup, parameters).SetLayer(ContentLayer.System).SetAutoSorting(false).Build());
+        Navigator.PushAsync<SystemDialogController>(
+            Request(popup, parameters).SetLayer(ContentLayer.System).SetAutoSorting(false).Build());
 
     public static async Task<DialogResult> WaitForPopPushPopup(Popup popup, Parameters? parameters = null) =>
         await (await PushPopupAsync(popup, parameters))!.WaitForPopAsync();
@@ -47,7 +51,8 @@ public static class NavigationHelper
     public static Task PopTo(Popup popup, bool restoreLast = true, TransitionType transitionType = TransitionType.None) =>
         Navigator.PopToAsync(popup.ToString(), restoreLast, transitionType);
 
-    public static Task<PageController?> GoBackHomeAsync(TransitionType transitionType) => Navigator.GoBackRoot<PageController>(transitionType);
+    public static Task<PageController?> GoBackHomeAsync(TransitionType transitionType) =>
+        Navigator.GoBackRoot<PageController>(transitionType);
 
     public static void GoBackHome(TransitionType transitionType) => GoBackHomeAsync(transitionType).Forget();
 

@@ -1,21 +1,5 @@
 namespace Tidelark.Engine;
 
-/// <summary>How a shader's output, whose alpha is premultiplied, meets the picture.</summary>
-public enum BlendMode
-{
-    Opaque,
-    Alpha,
-    Additive,
-}
-
-/// <summary>Which side of a triangle is left out.</summary>
-public enum CullMode
-{
-    Back,
-    Front,
-    None,
-}
-
 /// <summary>The landmarks of the drawing order.</summary>
 public static class RenderQueue
 {

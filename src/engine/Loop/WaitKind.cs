@@ -1,0 +1,12 @@
+namespace Tidelark.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    LateUpdate,
+    Seconds,
+    RealSeconds,
+    Until,
+    While,
+    Routine,
+}

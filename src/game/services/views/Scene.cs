@@ -1,0 +1,9 @@
+namespace Tidelark.Game;
+
+/// <summary>The game's scenes, by member name.</summary>
+public enum Scene
+{
+    None,
+    EntryPoint,
+    Game,
+}
