@@ -56,7 +56,7 @@ public static class LobbyTemplate
             isShowOnPushed = false,
             effector = effector,
             reelEventTrigger = button.Add(new ReelEventTrigger(area)),
-            caption = face.SeaLabel("", 66, Hue.Green).Sized(Size * 0.6f, 100),
+            caption = face.SeaLabel("", 58, Hue.Green).Sized(Size * 0.56f, 100),
             reelAnimation = face.Add(new TweenAnimation(_ => face.TweenScale(0.92f, 0.1f)) { Id = FishingInputController.PressId }),
             reelPressedAnimation = glow.Pulse(1.12f, 0.2f, autoPlay: false),
             fingerObject = button.FingerHint().At(Anchor.Center, 60, -70).Hidden().Owner,
