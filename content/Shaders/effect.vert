@@ -16,7 +16,7 @@ void main()
 #ifdef GLOW
     vec3 light = vec3(1.0);
 #else
-    vec3 light = mix(uAmbientColor, vec3(1.0), 0.4);
+    vec3 light = mix(uAmbientColor, vec3(1.0), 0.6);
 #endif
     vColor = vec4(aColor.rgb * light, 1.0) * aColor.a;
     vOffset = aUv * 2.0 - 1.0;

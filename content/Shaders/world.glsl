@@ -35,6 +35,6 @@ vec3 daylight(vec3 normal)
 vec4 submerge(vec3 color, float depth)
 {
     float under = smoothstep(-0.01, 0.04, depth);
-    vec3 seen = mix(color, uAmbientColor * vec3(0.02, 0.2, 0.36), under * min(0.3 + depth * 0.9, 1.0));
-    return vec4(seen, 1.0) * (1.0 - under * clamp(0.22 + depth * 0.42, 0.0, 1.0));
+    vec3 seen = mix(color, uAmbientColor * vec3(0.01, 0.13, 0.28), under * min(0.4 + depth * 1.1, 1.0));
+    return vec4(seen, 1.0) * (1.0 - under * clamp(0.1 + depth * 0.5, 0.0, 1.0));
 }

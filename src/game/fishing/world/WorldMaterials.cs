@@ -25,7 +25,7 @@ internal static class WorldMaterials
     public static Material OnWater(string shader)
     {
         var material = Material.Transparent(shader).Set("uRipples", Assets.Load<Texture>(Ripples));
-        material.Queue = OceanQueue + 1;
+        material.Queue = OceanQueue + 10;
         return material;
     }
 

@@ -21,7 +21,7 @@ internal static class CameraRigTemplate
             fightingCams =
             [
                 Shot(root, nameof(VCam.Entry), Eye, pitch: -3, Aboard(blend: 0)),
-                Shot(root, nameof(VCam.Ready), Eye, pitch: 5, Aboard(blend: 1.3f)),
+                Shot(root, nameof(VCam.Ready), Eye, pitch: 6, Aboard(blend: 1.3f)),
                 Shot(root, nameof(VCam.Casting), Eye, pitch: 0, Crane()),
                 Shot(root, nameof(VCam.FightingFov), Eye, pitch: 8, OverTheRod(fieldOfView: 22)),
                 Shot(root, nameof(VCam.Fighting), Eye, pitch: 8, OverTheRod(fieldOfView: 30)),
@@ -48,9 +48,9 @@ internal static class CameraRigTemplate
         BlendDuration = 0.4f,
         BlendEase = Ease.OutQuad,
         Damping = 0.07f,
-        AimOffset = new Vector2(1, 0),
+        AimOffset = new Vector2(-2.5f, 0),
         Mount = static lure => Eye + new Vector3(-0.13f, 0, 0.45f) * (lure.Position.Z - 3)
-            + Vector3.UnitY * MathF.Max(lure.Position.Y - Eye.Y, 0) * 0.85f,
+            + Vector3.UnitY * MathF.Max(lure.Position.Y - Eye.Y, 0) * 0.76f,
     };
 
     /// <summary>Swings round the rod as the fish runs. It lifts only part of the way with a leap, and never follows a dive.</summary>
@@ -72,7 +72,7 @@ internal static class CameraRigTemplate
         BlendDuration = 1.1f,
         Damping = 0.07f,
         AimOffset = new Vector2(2, 0),
-        Mount = static fish => LeapGoal + new Vector3(0, -0.1f, -2) * fish.WorldScale.X,
+        Mount = static fish => LeapGoal + new Vector3(0, 0, -1.95f) * fish.WorldScale.X,
     };
 
     private static VirtualCamera Shot(SceneObject rig, string name, Vector3 position, float pitch, VirtualCamera camera) =>

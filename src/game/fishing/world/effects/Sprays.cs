@@ -37,13 +37,25 @@ internal static class Sprays
 
     public static void Wake(SceneObject root)
     {
-        root.Add(new ParticleSystem(dice => Froth(dice, 0.45f, 2.1f, 1.5f), 20)
+        root.Add(new ParticleSystem(dice => Froth(dice, 0.45f, 1.8f, 1.5f), 20)
         {
             SharedMaterial = WorldMaterials.OnWater("foam"), Burst = 3, Rate = 11, Drag = 1, Facing = ParticleFacing.Up, SizeOverLife = Spreading,
         });
         root.Add(new ParticleSystem(dice => Drop(dice, 0.6f, 1.7f, dice.Range(1.6f, 4.2f), dice.Range(0.04f, 0.11f)), 48)
         {
             SharedMaterial = Material.Transparent("spray"), Burst = 18, Rate = 42, Gravity = Fall, Facing = ParticleFacing.Velocity,
+        });
+    }
+
+    /// <summary>A dark patch under a fish, against which even a small silver one stands out.</summary>
+    public static void Shadow(SceneObject root)
+    {
+        var material = WorldMaterials.OnWater("foam").SetKeyword("SHADOW");
+        material.Queue--;
+        root.Add(new ParticleSystem(_ => new Particle { Size = 3.6f, Color = Color.Hex(0x042448, 0.6f), Lifetime = 1 }, 4)
+        {
+            SharedMaterial = material, Burst = 1, Rate = 2, IsWorldSpace = false, Facing = ParticleFacing.Up,
+            AlphaOverLife = static life => 1 - MathF.Abs(life * 2 - 1),
         });
     }
 
@@ -112,7 +124,7 @@ internal static class Sprays
     // They keep above and below the middle of the picture, clear of the fish.
     private static Particle LensDrop(Random dice) => new()
     {
-        Position = new Vector3(dice.Range(-0.42f, 0.42f), dice.Range(0.15f, 0.5f) * (dice.Next(2) * 2 - 1) + 0.04f, 1),
+        Position = new Vector3(dice.Range(-0.42f, 0.42f), dice.Range(0.18f, 0.5f) * (dice.Next(2) * 2 - 1) + 0.04f, 1),
         Velocity = new Vector3(0, -MathF.Pow(dice.NextSingle(), 3) * 0.07f, 0),
         Size = 0.018f + MathF.Pow(dice.NextSingle(), 2.2f) * 0.075f,
         Angle = dice.Range(-0.3f, 0.3f),

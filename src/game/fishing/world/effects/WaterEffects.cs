@@ -13,6 +13,7 @@ internal static class WaterEffects
     /// <summary>The wake of a swimming fish.</summary>
     public static Template MoveSplash => new(nameof(ParticleType.WaterMoveSplash), root =>
     {
+        Sprays.Shadow(root);
         Sprays.Wake(root);
         Sprays.Rings(root, size: 4, perSecond: 2.2f);
     });

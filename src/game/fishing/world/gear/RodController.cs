@@ -11,6 +11,7 @@ public sealed class RodController : Component, IRod
 
     [Inject] private readonly CatenaryRopeSystem _ropeSystem = null!;
     [Inject] private readonly SpawnSystem _spawnSystem = null!;
+    [Inject] private readonly Settings _settings = null!;
 
     private Transform? _rodTransform;
     private Transform? _reelTransform;
@@ -19,6 +20,8 @@ public sealed class RodController : Component, IRod
     private Animator? _reelAnimator;
     private string _oldestRodTrigger = "";
     private string _oldestReelTrigger = "";
+
+    public Settings Tuning => _settings;
 
     /// <summary>The loaded lure.</summary>
     public LureController LureSystem { get; private set; } = null!;

@@ -6,7 +6,7 @@ internal static class SeaLayout
     /// <summary>The casting gravity in FishingArea.json is tuned to the distance from the rod's tip to here.</summary>
     public const float CastDistance = 21;
 
-    public static readonly Vector3 Boat = new(0, 2.17f, 0);
+    public static readonly Vector3 Boat = new(0, 2.3f, 0);
     public static readonly Vector3 Eye = new(0, 3.8f, -1);
     public static readonly Vector3 RodGrip = new(0.36f, 3.14f, 0.85f);
 
