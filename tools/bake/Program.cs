@@ -4,6 +4,7 @@ using Tidelark.Bake;
 var bakers = new Dictionary<string, Action<string>>
 {
     ["fish"] = FishBaker.Bake,
+    ["sounds"] = SoundBaker.Bake,
     ["sprites"] = SpriteBaker.Bake,
     ["world"] = WorldBaker.Bake,
 };
