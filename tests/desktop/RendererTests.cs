@@ -127,12 +127,14 @@ public sealed class RendererTests
         window.Errors.Clear();
     }
 
-    [Fact]
-    public void Mipmaps_average_all_four_channels_alike()
+    [Theory]
+    [InlineData(2, new uint[] { 0x006400C8, 0x6464C800 }, 0x32646464u)]
+    [InlineData(3, new uint[] { 0, 0x11223344, 0 }, 0x11223344u)]
+    public void A_mipmap_is_taken_from_the_middle_of_its_pixels_in_all_four_channels(int width, uint[] row, uint expected)
     {
-        var level = new Texture(2, 1) { [0, 0] = new Color32(200, 0, 100, 0), [1, 0] = new Color32(0, 200, 100, 100) };
+        Mipmaps.Halve(row, width, 1, row);
 
-        Assert.Equal(new Color32(100, 100, 100, 50), Mipmaps.NextLevel(level)![0, 0]);
+        Assert.Equal(expected, row[0]);
     }
 
     private static Material Lit(Color color) => new Material("lit").Set("_Color", color);

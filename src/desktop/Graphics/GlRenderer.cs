@@ -43,6 +43,8 @@ internal sealed unsafe class GlRenderer
     public void Draw(DrawList frame, int width, int height)
     {
         _mirrors.DeleteRetired();
+        foreach (var target in frame.WarmUpTargets)
+            DrawIntoTexture(null, target);
         foreach (var (material, isOverlay) in frame.WarmUps)
             WarmUp(material, isOverlay, width, height);
 
@@ -51,10 +53,7 @@ internal sealed unsafe class GlRenderer
         {
             if (pass.Camera.Target is { } target)
             {
-                var mirror = _mirrors.Bind(target);
-                DrawPass(pass, mirror.Samples, target.Width, target.Height);
-                mirror.BindFramebuffer();
-                Resolve(mirror.Samples, _resolveToTexture, BlendMode.Opaque);
+                DrawIntoTexture(pass, target);
                 continue;
             }
 
@@ -113,10 +112,21 @@ internal sealed unsafe class GlRenderer
         }
     }
 
-    private void DrawPass(RenderPass pass, SampleBuffer samples, int width, int height)
+    private void DrawIntoTexture(RenderPass? pass, RenderTexture target)
+    {
+        var mirror = _mirrors.Bind(target);
+        DrawPass(pass, mirror.Samples, target.Width, target.Height);
+        mirror.BindFramebuffer();
+        Resolve(mirror.Samples, _resolveToTexture, BlendMode.Opaque);
+    }
+
+    private void DrawPass(RenderPass? pass, SampleBuffer samples, int width, int height)
     {
         samples.BindForDrawing(width, height);
-        Clear(pass.Camera.Background);
+        Clear(pass?.Camera.Background ?? Color.Clear);
+        if (pass is null)
+            return;
+
         SetFrame(FrameUniforms.For(pass, new Vector2(width, height)));
         foreach (var item in pass.Items)
             DrawItem(item);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tidelark.Desktop;
 
 /// <summary>Halves pictures on the processor. A software driver would first compile a shader for each shape of texture.</summary>
@@ -8,24 +6,20 @@ internal static class Mipmaps
     private const ulong ChannelMask = 0x00FF_00FF_00FF_00FF;
     private const ulong HalfInEachChannel = 0x0080_0080_0080_0080;
 
-    /// <summary>Returns null for a picture of one pixel.</summary>
-    public static Texture? NextLevel(Texture level)
+    public static int Half(int length) => Math.Max(length / 2, 1);
+
+    /// <summary>Writes the next smaller level of a picture, which may be done in place.</summary>
+    public static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> to)
     {
-        if (level is { Width: 1, Height: 1 })
-            return null;
-
-        var half = new Texture(Math.Max(level.Width / 2, 1), Math.Max(level.Height / 2, 1));
-        var from = MemoryMarshal.Cast<byte, uint>(level.Pixels.AsSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(half.Pixels.AsSpan());
-        var columns = new Tap[half.Width];
+        Span<Tap> columns = stackalloc Tap[Half(width)];
         for (var x = 0; x < columns.Length; x++)
-            columns[x] = TapFor(x, half.Width, level.Width);
+            columns[x] = TapFor(x, width);
 
-        for (var y = 0; y < half.Height; y++)
+        for (var y = 0; y < Half(height); y++)
         {
-            var row = TapFor(y, half.Height, level.Height);
-            var upper = from[(row.First * level.Width)..];
-            var lower = from[(row.Second * level.Width)..];
+            var row = TapFor(y, height);
+            var upper = from[(row.First * width)..];
+            var lower = from[(row.Second * width)..];
             for (var x = 0; x < columns.Length; x++)
             {
                 var (left, right, weight) = columns[x];
@@ -35,14 +29,12 @@ internal static class Mipmaps
                     row.Weight));
             }
         }
-
-        return half;
     }
 
     // Along an odd side the new pixels' centres drift across the old ones; ignoring that would shift the picture.
-    private static Tap TapFor(int index, int newLength, int oldLength)
+    private static Tap TapFor(int index, int oldLength)
     {
-        var center = (index + 0.5) * oldLength / newLength - 0.5;
+        var center = (index + 0.5) * oldLength / Half(oldLength) - 0.5;
         return new Tap((int)center, Math.Min((int)center + 1, oldLength - 1), (uint)(center % 1 * 256));
     }
 

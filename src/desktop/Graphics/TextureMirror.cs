@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Tidelark.Engine.Texture;
 
@@ -18,18 +20,7 @@ internal sealed class TextureMirror(MirrorStore store, TextureTarget target) : M
     {
         var faceTarget = target == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX : target;
         foreach (var face in faces)
-        {
-            // A render texture keeps no pixels; it starts transparent.
-            var picture = face.Pixels.Length > 0 ? face : new Texture(face.Width, face.Height);
-            for (var level = 0; picture is not null; level++, picture = withMipmaps ? Mipmaps.NextLevel(picture) : null)
-            {
-                Gl.TexImage2D<byte>(
-                    faceTarget, level, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
-            }
-
-            faceTarget++;
-        }
+            UploadLevels(faceTarget++, face, withMipmaps);
     }
 
     /// <summary>Replaces the bound texture with what has been drawn so far.</summary>
@@ -57,5 +48,29 @@ internal sealed class TextureMirror(MirrorStore store, TextureTarget target) : M
         _samples?.Delete();
         Gl.DeleteFramebuffer(_framebuffer);
         Gl.DeleteTexture(_texture);
+    }
+
+    private void UploadLevels(TextureTarget faceTarget, Texture face, bool withMipmaps)
+    {
+        var (width, height) = (face.Width, face.Height);
+
+        // A render texture keeps no pixels; it starts transparent.
+        ReadOnlySpan<uint> pixels =
+            face.Pixels.Length > 0 ? MemoryMarshal.Cast<byte, uint>(face.Pixels) : new uint[width * height];
+        var smaller = ArrayPool<uint>.Shared.Rent(withMipmaps ? Mipmaps.Half(width) * Mipmaps.Half(height) : 0);
+        for (var level = 0; ; level++)
+        {
+            Gl.TexImage2D(
+                faceTarget, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            if (!withMipmaps || width * height == 1)
+                break;
+
+            Mipmaps.Halve(pixels, width, height, smaller);
+            (width, height) = (Mipmaps.Half(width), Mipmaps.Half(height));
+            pixels = smaller;
+        }
+
+        ArrayPool<uint>.Shared.Return(smaller);
     }
 }

@@ -17,12 +17,15 @@ public sealed class DrawList
     /// <summary>Materials to draw with once, unseen, before the frame itself.</summary>
     public List<(Material Material, bool IsOverlay)> WarmUps { get; } = [];
 
+    /// <summary>Render textures to clear before the frame, so that their memory is ready when a camera needs it.</summary>
+    public List<RenderTexture> WarmUpTargets { get; } = [];
+
     public List<RenderPass> Passes { get; } = [];
     public OverlayBatch Overlay { get; } = new();
 
     internal void Gather(FrameLoop loop)
     {
-        ShaderWarmUp.Drain(WarmUps);
+        ShaderWarmUp.Drain(this);
         Passes.Clear();
         GatherPasses(loop, intoTextures: true);
         GatherPasses(loop, intoTextures: false);

@@ -7,13 +7,14 @@ namespace Tidelark.Engine;
 public static class ShaderWarmUp
 {
     private static readonly HashSet<(Material Material, bool IsOverlay)> Pending = [];
+    private static readonly HashSet<RenderTexture> PendingTargets = [];
 
-    static ShaderWarmUp() => ProcessState.OnReset(Pending.Clear);
+    static ShaderWarmUp() => ProcessState.OnReset(Clear);
 
     /// <summary>The material should hold the textures that it will be drawn with: drivers compile for their shapes too.</summary>
     public static void Add(Material material) => Pending.Add((material, false));
 
-    /// <summary>Adds the materials of every renderer in and under an object, switched on or not.</summary>
+    /// <summary>Adds every renderer's material and camera's target in and under an object, switched on or not.</summary>
     public static void Add(SceneObject root)
     {
         foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
@@ -21,14 +22,25 @@ public static class ShaderWarmUp
             if (renderer.SharedMaterial is { } material)
                 Add(material);
         }
+
+        var cameras = root.GetAllInChildren<Camera>(includeInactive: true);
+        PendingTargets.UnionWith(cameras.Select(camera => camera.Target).OfType<RenderTexture>());
     }
 
     public static void AddForOverlay(Material material) => Pending.Add((material, true));
 
-    internal static void Drain(List<(Material Material, bool IsOverlay)> into)
+    internal static void Drain(DrawList into)
     {
-        into.Clear();
-        into.AddRange(Pending);
+        into.WarmUps.Clear();
+        into.WarmUps.AddRange(Pending);
+        into.WarmUpTargets.Clear();
+        into.WarmUpTargets.AddRange(PendingTargets);
+        Clear();
+    }
+
+    private static void Clear()
+    {
         Pending.Clear();
+        PendingTargets.Clear();
     }
 }

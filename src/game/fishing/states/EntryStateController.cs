@@ -12,6 +12,8 @@ public sealed class EntryStateController : FishingStateController
         _inputController.Push(null);
         _statusBarController.ForceHide();
         AnalyticsHelper.FirstLobby();
+        foreach (var root in Scenes.AllRoots)
+            ShaderWarmUp.Add(root);
     }
 
     protected override async Task OnExecuteAsync()

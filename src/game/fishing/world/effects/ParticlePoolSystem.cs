@@ -14,6 +14,7 @@ public sealed class ParticlePoolSystem : Component
         foreach (var template in templates.Where(template => !_spawnPool.Has(template.Name)))
         {
             _spawnPool.Add(template, LiveLimit);
+            WarmUp(template);
             await Wait.NextFrame(token);
         }
     }
@@ -30,4 +31,11 @@ public sealed class ParticlePoolSystem : Component
 
     protected override void OnCreate() =>
         _spawnPool = SpawnPool.Find(PoolName) ?? (Scenes.FindObject(PoolName) ?? Owner.AddChild(PoolName)).Add(new SpawnPool(PoolName));
+
+    private static void WarmUp(Template template)
+    {
+        var sample = template.Instantiate();
+        ShaderWarmUp.Add(sample);
+        sample.Destroy();
+    }
 }
