@@ -29,6 +29,9 @@ internal sealed class SampleBuffer(GL gl)
     {
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2DMultisample, _color);
+
+        // Samples are not filtered, but a software driver would compile the shader again for each sampler left bound.
+        gl.BindSampler(0, 0);
     }
 
     public void Delete()

@@ -55,7 +55,11 @@ public sealed class FishCaptureMan : Component
         FishController = null;
     }
 
-    protected override void OnCreate() => FishCatalog.WarmUp();
+    protected override void OnCreate()
+    {
+        FitTextureToScreen();
+        FishCatalog.WarmUp();
+    }
 
     protected override void OnTeardown() => Texture.Dispose();
 
