@@ -77,38 +77,7 @@ public sealed class RendererTests
     [SkippableFact]
     public void Shaders_get_keywords_bones_and_cube_maps_and_a_broken_one_is_reported_once()
     {
-        using var content = TempFolder.WithContent();
-        File.WriteAllText(content["Shaders/probe.vert"], """
-            #include "mesh.glsl"
-            #include "frame.glsl"
-            out vec3 vRay;
-            void main()
-            {
-                vRay = viewRay(aPosition.xy);
-            #ifdef SKY
-                gl_Position = vec4(aPosition, 1.0);
-            #else
-                gl_Position = uViewProjection * uModel * skinMatrix() * vec4(aPosition, 1.0);
-            #endif
-            }
-            """);
-        File.WriteAllText(content["Shaders/probe.frag"], """
-            uniform samplerCube _Sky;
-            uniform vec4 _Colors[2];
-            in vec3 vRay;
-            out vec4 fragColor;
-            void main()
-            {
-            #if defined(BROKEN)
-                nonsense;
-            #elif defined(SKY)
-                fragColor = texture(_Sky, vRay);
-            #else
-                fragColor = _Colors[0] + _Colors[1];
-            #endif
-            }
-            """);
-        using var window = new TestWindow(100, 100, content.Path);
+        using var window = new TestWindow(100, 100);
         AddCamera();
         var faces = Enumerable.Range(0, 6).Select(face => new Texture(1, 1) { [0, 0] = face == 4 ? Blue : Green });
         RenderSettings.Current.Sky =

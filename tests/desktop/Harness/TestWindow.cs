@@ -7,15 +7,19 @@ internal sealed class TestWindow : IDisposable
 {
     private readonly VirtualDisplay _display = new();
     private readonly TempFolder _folder = new();
+    private readonly TempFolder _content = TempFolder.WithContent();
 
-    public TestWindow(int width = 270, int height = 480, string? contentPath = null)
+    public TestWindow(int width = 270, int height = 480)
     {
+        foreach (var shader in Directory.GetFiles(Path.Combine(Repository.Root, "tests", "desktop", "Shaders")))
+            File.Copy(shader, _content["Shaders/" + Path.GetFileName(shader)]);
+
         // Native libraries do not see the runtime's copy of the environment.
         SDL3.SDL_setenv_unsafe("DISPLAY", _display.Name, 1);
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
         Host = new DesktopHost(HostOptions.ForTool(width, height, _folder.Path) with
         {
-            ContentPath = contentPath ?? Repository.Content,
+            ContentPath = _content.Path,
             Log = entry => Errors.AddRange(entry.IsError ? [entry] : []),
         });
         X = _display.FindWindow();
@@ -44,6 +48,7 @@ internal sealed class TestWindow : IDisposable
         Host.Dispose();
         _display.Dispose();
         _folder.Dispose();
+        _content.Dispose();
         Assert.Empty(Errors);
     }
 }
