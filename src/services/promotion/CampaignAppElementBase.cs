@@ -1,6 +1,6 @@
 namespace Tidelark.Services;
 
-/// <summary>One promoted app: its icon and name on a button that opens its page.</summary>
+/// <summary>One promoted app: its icon and name on a button that opens its page. Setting it up shows it.</summary>
 public class CampaignAppElementBase : Component
 {
     public required RawImage iconImage;
@@ -23,6 +23,7 @@ public class CampaignAppElementBase : Component
 
     protected Task SetUpAsync(CampaignAppDescription app)
     {
+        Owner.SetActive(true);
         _appDescription = app;
         appNameLabel.Value = app.name ?? "";
         return ShowIconAsync(app.iconUrl, app.iconChangeCount);

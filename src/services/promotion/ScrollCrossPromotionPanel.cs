@@ -84,9 +84,7 @@ public sealed class ScrollCrossPromotionPanel : Component
 
     private ScrollAppElement AddRow(CampaignAppDescription app)
     {
-        var instance = templateElement.Instantiate(scrollRect.Content);
-        instance.SetActive(true);
-        var row = instance.Get<ScrollAppElement>()!;
+        var row = templateElement.Instantiate(scrollRect.Content).Require<ScrollAppElement>();
         StartRoutine(row.SetUp(app));
         return row;
     }

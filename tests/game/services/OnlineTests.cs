@@ -98,7 +98,9 @@ public sealed class OnlineTests : IDisposable
         });
         var promotion = game.Find<VideoCrossPromotion>();
         game.Host.StepUntilOutside(() => promotion.videoPlayer.IsPlaying && promotion.canvasGroup.Alpha == 1);
-        game.Click(game.Find<MainCrossPromotion>().promotionAppButtons[0].button);
+        var apps = game.Find<MainCrossPromotion>().promotionAppButtons;
+        Assert.False(apps[1].IsLive);
+        game.Click(apps[0].button);
         game.Click(promotion.button);
         Assert.Equal(["https://store.test/a.store", "https://store.test/b.store"], game.Host.Device.OpenedUrls);
 

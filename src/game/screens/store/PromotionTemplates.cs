@@ -24,7 +24,7 @@ public static class PromotionTemplates
         });
     }
 
-    /// <summary>Two app icons with their names, one above the other, 180 by 440. It is hidden until there are some.</summary>
+    /// <summary>Two app icons with their names, one above the other, 180 by 440. Each is hidden until it has an app.</summary>
     public static MainCrossPromotion AppPromotion(this UiRect parent)
     {
         var view = parent.Child("AppPromotion").Sized(180, 440);
@@ -61,7 +61,7 @@ public static class PromotionTemplates
 
     private static CampaignAppElementBase AppButton(UiRect apps, Anchor end)
     {
-        var button = apps.PictureButton(null, 180, 200).Place(end, 180, 200);
+        var button = apps.PictureButton(null, 180, 200).Place(end, 180, 200).Hidden();
         var tile = button.Face.Tile().Place(Anchor.Top, 150, 164);
         var icon = AppIcon(tile.Child("Frame").Place(Anchor.Top, 150, 150), 20);
         tile.AdMark();
