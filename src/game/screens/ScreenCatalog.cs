@@ -9,6 +9,8 @@ public static class ScreenCatalog
         Register(Page.FishingPage, FishingPageTemplate.Build);
         Register(Popup.MessagePopup, DialogTemplates.Message);
         Register(SystemPopup.Alert, DialogTemplates.Alert);
+        Register(SystemPopup.UpdatePopup, StoreTemplates.Update);
+        Register(Popup.AppReviewPopup, StoreTemplates.Review);
         Register(Popup.FishingPausePopup, PausePopupTemplate.Build);
         Register(Popup.UserInfoPopup, UserInfoPopupTemplate.Build);
         Register(Popup.TreasureChestPopup, TreasureChestTemplates.Popup);

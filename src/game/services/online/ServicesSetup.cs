@@ -16,15 +16,10 @@ public static class ServicesSetup
         root.Add(new PushMessageWrapper());
     });
 
-    /// <summary>Binds the advert provider and the review service, and catalogues the update and review dialogs.</summary>
+    /// <summary>Binds the advert provider and the review service.</summary>
     public static void Register()
     {
         App.Container.Bind<IAdService>(new LocalAdService(ContentFiles.ReadSettings<AdSettings>("Ads")));
         App.Container.Bind<IReviewService>(new PopupReviewService());
-        RegisterView(nameof(SystemPopup.UpdatePopup), StoreTemplates.Update);
-        RegisterView(nameof(Popup.AppReviewPopup), StoreTemplates.Review);
     }
-
-    private static void RegisterView(string name, Action<UiRect> build) =>
-        Assets.Register(nameof(SpawnCategory.View), Template.Ui(name, root => build(root.Rect)));
 }
