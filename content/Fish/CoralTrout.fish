@@ -1,8 +1,8 @@
 // A vermilion grouper sprinkled with electric blue spots.
-back     0,0 6,4.4 18,10 38,13.4 58,11.4 75,6 83,5.6
-belly    0,0 5,-4.6 18,-10 40,-13.2 58,-11 75,-6 83,-5.6
+back     0,0 6,5 18,10.2 38,13.4 58,11.4 75,6 83,5.6
+belly    0,0 5,-5.2 18,-10.4 40,-13.2 58,-11 75,-6 83,-5.6
 width    7.6
-mouth    0 5,-.8 12,-4 gape=7
+mouth    0 5,-.8 12,-4 gape=5
 lips     size=.9
 teeth    count=5 size=1.2,.25
 eye      at=11,.56 size=2 #F09040

@@ -5,11 +5,11 @@ width    0,0 2,2.8 10,5.4 28,6.6 52,4.2 72,1.9 80,1.3 keel=1 paunch=.15
 mouth    5 8.6,-2 gape=4
 eye      at=6.6,.3 size=1.2 #C8C890
 slits    x=14..20
-dorsal   blade x=31..41 size=8
-dorsal   blade x=59..67 size=5.6 thick=.4
+dorsal   blade x=31..41 size=8 tip=#6C5E48
+dorsal   blade x=59..67 size=5.6 thick=.4 tip=#6C5E48
 anal     blade x=63..68 size=3.2 thick=.3
-tail     raked size=21,7
-pectoral wing at=22,-.5 size=15,4.4 root=6.5 under=#EEE8DC
+tail     raked size=21,7 tip=#6C5E48
+pectoral wing at=22,-.5 size=15,4.4 root=6.5 under=#EEE8DC tip=#6C5E48
 pelvic   wing at=48,-.75 size=6.5,2.4 root=4.5 sink=.5 thick=.3
 coat     1=#8C8068 .3=#ACA288 -.2=#CCC4AC -.5=#F6F2E8 shine=.25
 bars     #54462F x=13..93 count=10 width=3.6 level=.12..99 wobble=.3,2.5 rim=#2A2218 rimwidth=.6 on=body,fins

@@ -1,6 +1,6 @@
 // A deep crimson reef fish with a long triangular face and a red eye.
-back     0,-2 6,4 18,12.5 34,16.5 54,14 73,5.8 81,4.8
-belly    0,-2 6,-6 18,-10.8 38,-14 56,-12 73,-5.4 81,-4.8
+back     0,-2 6,4.8 18,12.8 34,16.5 54,14 73,5.8 81,4.8
+belly    0,-2 6,-6.6 18,-11 38,-14 56,-12 73,-5.4 81,-4.8
 width    7
 mouth    0 5,-2.6 10,-4.4
 lips     size=.7

@@ -5,7 +5,7 @@ uniform sampler2D _Skin;
 uniform float _Shine; // how much of a mirror the flank is
 
 centroid in vec3 vNormal; // in camera space, so -Z faces the viewer
-centroid in vec3 vFinish; // silvery, platable, glowing
+centroid in vec3 vFinish; // how silvery, how readily gilded, how glowing
 centroid in vec2 vUv;
 in vec3 vExposure;
 centroid in float vDepth; // under the sea
@@ -51,7 +51,8 @@ void main()
     vec3 color = skin.rgb * (light + vec3(0.25, 0.21, 0.17) * mirrored * _Shine * vFinish.x);
     color += wet * (0.3 + 0.7 * vFinish.x) * (0.55 + 0.6 * tone);
     color += vec3(0.4, 0.66, 0.85) * rim * (0.3 + 0.25 * normal.y);
-    color = mix(color * vExposure, skin.rgb * 1.1 + normal.z * normal.z * max(2.0 * vFinish.z - 1.2, 0.0), vFinish.z);
+    vec3 glowing = skin.rgb * 1.1 + lobe(-normal.z, 2.5) * max(2.0 * vFinish.z - 1.4, 0.0);
+    color = mix(color * vExposure, glowing, vFinish.z);
 
 #ifdef _USEMATCAP_ON
     // The skin's fine detail is engraved into the metal, and a streak of light slides along it.

@@ -17,7 +17,8 @@ internal static class FishBaker
         try
         {
             var options = HostOptions.ForTool(64, 64, scratch.FullName);
-            using var host = new DesktopHost(options with { ContentPath = content, Window = options.Window with { Hidden = true } });
+            var window = options.Window with { Hidden = true };
+            using var host = new DesktopHost(options with { ContentPath = content, Window = window });
             FishCatalog.Register();
             var stage = FishStageTemplate.Create(StageWidth).Instantiate().Require<FishCaptureMan>();
             stage.Owner.SetActive(true);
@@ -72,11 +73,13 @@ internal static class FishBaker
         using var surface = SKSurface.Create(info.WithSize(ThumbnailSize));
 
         // A faint line of ink keeps white bellies and clear fins from melting into the book's pale cards.
-        using var ink = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 0.6f, 1, 1, new SKColor(0x26, 0x38, 0x54, 0xB0)) };
+        using var outline = SKImageFilter.CreateDropShadow(0, 0.6f, 1, 1, new SKColor(0x26, 0x38, 0x54, 0xB0));
+        using var ink = new SKPaint { ImageFilter = outline };
         surface.Canvas.SaveLayer(ink);
         surface.Canvas.Translate(ThumbnailSize.Width / 2f, ThumbnailSize.Height / 2f);
-        surface.Canvas.Scale(MathF.Min((ThumbnailSize.Width - 8) / (max.X - min.X), (ThumbnailSize.Height - 8) / (max.Y - min.Y)));
-        surface.Canvas.DrawImage(image, -(min.X + max.X) / 2, -(min.Y + max.Y) / 2, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var (centre, size) = ((min + max) / 2, max - min);
+        surface.Canvas.Scale(MathF.Min((ThumbnailSize.Width - 8) / size.X, (ThumbnailSize.Height - 8) / size.Y));
+        surface.Canvas.DrawImage(image, -centre.X, -centre.Y, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         surface.Canvas.Restore();
         using var thumbnail = surface.Snapshot();
         Save(thumbnail, path, SKEncodedImageFormat.Png);

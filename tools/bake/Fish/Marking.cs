@@ -23,7 +23,8 @@ internal sealed class Marking
     public Marking(RecipeLine line, FishBody body, int seed)
     {
         (_line, _body, _seed) = (line, body, seed * 17);
-        _color = line.Color() ?? throw new InvalidDataException($"\"{line.Keyword}\" is neither a feature nor a coloured marking.");
+        _color = line.Color()
+            ?? throw new InvalidDataException($"\"{line.Keyword}\" is neither a feature nor a coloured marking.");
         _rim = line.Color("rim");
         _rimWidth = line.Number("rimwidth", 0.5f);
         _along = line.Pair("x", -50, 200);
@@ -61,13 +62,16 @@ internal sealed class Marking
     }
 
     /// <summary>1 well within the marking's stretch, falling to 0 at its ends.</summary>
-    private float Presence(float x, float level) => Ramp(_along.X - 2, _along.X + 3, x) * Ramp(_along.Y + 2, _along.Y - 3, x) * Presence(level);
+    private float Presence(float x, float level) =>
+        Ramp(_along.X - 2, _along.X + 3, x) * Ramp(_along.Y + 2, _along.Y - 3, x) * Presence(level);
 
-    private float Presence(float level) => Ramp(_levels.X - 0.1f, _levels.X + 0.3f, level) * Ramp(_levels.Y + 0.1f, _levels.Y - 0.2f, level);
+    private float Presence(float level) =>
+        Ramp(_levels.X - 0.1f, _levels.X + 0.3f, level) * Ramp(_levels.Y + 0.1f, _levels.Y - 0.2f, level);
 
     // A shape thins away toward the ends of its stretch, as pigment does, instead of being cut off there.
     private float Thinned(float distance, float radius, float presence) =>
-        distance - radius * MathF.Sqrt(presence) + (_soft + (_rim is null ? 0 : _rimWidth) + _wobble.X) * Ramp(0.15f, 0, presence) * 2;
+        distance - radius * MathF.Sqrt(presence)
+            + (_soft + (_rim is null ? 0 : _rimWidth) + _wobble.X) * Ramp(0.15f, 0, presence) * 2;
 
     private Func<SkinPoint, float> Bars()
     {
@@ -111,7 +115,9 @@ internal sealed class Marking
             var offset = cell.Centre * stretch - point.Flat;
             var level = point.Level + (_body.HasWings ? 0 : offset.Y / MathF.Max(_body.HalfDepth(point.View.X), 3));
             var presence = Presence(point.View.X + offset.X, level);
-            return cell.Roll > share || presence < 0.2f ? 99 : cell.Nearest * gap - radius * presence * (1 - variety * cell.Roll / share);
+            return cell.Roll > share || presence < 0.2f
+                ? 99
+                : cell.Nearest * gap - radius * presence * (1 - variety * cell.Roll / share);
         };
     }
 
@@ -119,7 +125,8 @@ internal sealed class Marking
     {
         float size = _line.Number("size"), cover = _line.Number("cover", 0.4f);
         return point => 0.4f * size
-            * (SkinNoise.Rough(point.Flat / size, _seed) + 1.4f * (0.5f - cover) + 1.6f * (1 - Presence(point.View.X, point.Level)));
+            * (SkinNoise.Rough(point.Flat / size, _seed) + 1.4f * (0.5f - cover)
+                + 1.6f * (1 - Presence(point.View.X, point.Level)));
     }
 
     private Func<SkinPoint, float> Net()
@@ -152,7 +159,9 @@ internal sealed class Marking
         var curves = Enumerable.Range(0, 3)
             .Select(axis => new ProfileCurve(_line.Points, (point, i) => new Vector2(i / last, point[axis])))
             .ToArray();
-        var dabs = Enumerable.Range(0, 25).Select(i => new Vector3(curves[0][i / 24f], curves[1][i / 24f], curves[2][i / 24f])).ToArray();
+        var dabs = Enumerable.Range(0, 25)
+            .Select(i => new Vector3(curves[0][i / 24f], curves[1][i / 24f], curves[2][i / 24f]))
+            .ToArray();
         return point =>
         {
             var nearest = 99f;
@@ -160,7 +169,8 @@ internal sealed class Marking
             {
                 Vector2 from = dabs[i - 1].AsVector2(), run = dabs[i].AsVector2() - from;
                 var t = Math.Clamp(Vector2.Dot(point.View - from, run) / run.LengthSquared(), 0, 1);
-                nearest = MathF.Min(nearest, Vector2.Distance(point.View, from + run * t) - float.Lerp(dabs[i - 1].Z, dabs[i].Z, t) / 2);
+                nearest = MathF.Min(nearest,
+                    Vector2.Distance(point.View, from + run * t) - float.Lerp(dabs[i - 1].Z, dabs[i].Z, t) / 2);
             }
 
             return nearest;

@@ -29,7 +29,9 @@ internal static class SkinNoise
     public static float Rough(Vector2 at, int seed = 0) =>
         Smooth(at, seed) + 0.45f * Smooth(at * 2.3f, seed + 1) + 0.2f * Smooth(at * 5.1f, seed + 2);
 
-    /// <summary>The two nearest of points scattered about one unit apart, and a random number that belongs to the nearest.</summary>
+    /// <summary>
+    /// The two nearest of points scattered about one unit apart, and a random number that belongs to the nearest.
+    /// </summary>
     public static (Vector2 Centre, float Nearest, float Second, float Roll) Cells(Vector2 at, float jitter, int seed)
     {
         var found = (Centre: at, Nearest: 9f, Second: 9f, Roll: 0f);

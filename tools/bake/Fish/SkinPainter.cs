@@ -28,7 +28,8 @@ internal sealed class SkinPainter
         _anatomy = anatomy;
         _body = anatomy.Body;
         _detail = new TrunkDetail(anatomy);
-        _markings = [.. anatomy.Recipe.Lines.Where(line => !Features.Contains(line.Keyword)).Select((line, i) => new Marking(line, _body, i))];
+        var markingLines = anatomy.Recipe.Lines.Where(line => !Features.Contains(line.Keyword));
+        _markings = [.. markingLines.Select((line, i) => new Marking(line, _body, i))];
         _coatLine = anatomy.Recipe["coat"];
         _coat =
         [
@@ -52,8 +53,8 @@ internal sealed class SkinPainter
         var tile = part.Tile;
         var u = Math.Clamp((column + 0.5f) / tile.Width, 0, 1);
         var points = Locate(part, u);
-        var finSize = new Vector2(Enumerable.Range(0, 8).Sum(i => Vector3.Distance(part.Surface(i / 8f, 0.7f), part.Surface((i + 1) / 8f, 0.7f))),
-            Vector3.Distance(part.Surface(u, 0), part.Surface(u, 1)));
+        var span = Enumerable.Range(0, 8).Sum(i => (part.Surface(i / 8f, 0.7f) - part.Surface((i + 1) / 8f, 0.7f)).Length());
+        var finSize = new Vector2(span, Vector3.Distance(part.Surface(u, 0), part.Surface(u, 1)));
         for (var row = -SkinTile.Gutter; row < tile.Height + SkinTile.Gutter; row++)
         {
             var point = points[Math.Clamp(row, 0, tile.Height - 1)];
@@ -66,6 +67,7 @@ internal sealed class SkinPainter
 
     private SkinPoint[] Locate(FishPart part, float u)
     {
+        var isTrunk = part.Kind == FishPartKind.Trunk;
         var points = new SkinPoint[part.Tile.Height];
         var previous = part.Surface(u, 0);
         var (travelled, atMidLine) = (0f, 0f);
@@ -75,18 +77,31 @@ internal sealed class SkinPainter
             var at = part.Surface(u, v);
             travelled += Vector3.Distance(at, previous);
             previous = at;
-            var isTrunk = part.Kind == FishPartKind.Trunk;
             var level = isTrunk ? MathF.Sin(_body.Angle(_body.Station(u), v)) : _body.Level(MathF.Min(at.X, _body.Length), at.Y);
             if (level > 0)
                 atMidLine = travelled;
             var view = new Vector2(at.X, _body.HasWings ? MathF.Abs(at.Z) : at.Y);
-            var flat = part.Kind == FishPartKind.PairedFin ? new Vector2(at.X, at.Y - at.Z) : view;
-            points[row] = new SkinPoint(part, u, v, view, isTrunk && !_body.HasWings ? new Vector2(at.X, -travelled) : flat, level);
+            var flat = _body.HasWings ? view : new Vector2(at.X, isTrunk ? -travelled : at.Y - at.Z);
+            points[row] = new SkinPoint(part, u, v, view, flat, level);
         }
 
-        return part.Kind == FishPartKind.Trunk && !_body.HasWings
-            ? [.. points.Select(point => point with { Flat = point.Flat + new Vector2(0, atMidLine) })]
-            : points;
+        if (!isTrunk || _body.HasWings)
+            return points;
+        var unrolled = new Vector2(-ForeheadSlack(previous.X), atMidLine);
+        return Array.ConvertAll(points, point => point with { Flat = point.Flat + unrolled });
+    }
+
+    /// <summary>
+    /// How much further it is from <paramref name="x"/> to the shoulders over the skin than in a straight line.
+    /// </summary>
+    private float ForeheadSlack(float x)
+    {
+        const int Steps = 24;
+        var step = MathF.Max(0.4f * _body.Length - x, 0) / Steps;
+        var slack = 0f;
+        for (var i = 0; i < Steps; i++, x += step)
+            slack += float.Hypot(step, _body.HalfWidth(x + step) - _body.HalfWidth(x)) - step;
+        return slack;
     }
 
     private Vector3 Solid(in SkinPoint point)
@@ -95,20 +110,33 @@ internal sealed class SkinPainter
         switch (point.Part.Kind)
         {
             case FishPartKind.Trunk:
-                return point.Part.IsUnderside ? line.Color("blind")!.Value : _detail.Paint(Marked(Coat(point), point), point);
+                return _detail.Paint(point.Part.IsUnderside ? line.Color("blind")!.Value : Marked(Coat(point), point), point);
             case FishPartKind.Eye:
                 return Eye(point);
             case FishPartKind.Mouth:
                 var depth = Ramp(0.05f, 0.9f, point.V) * Ramp(_body.MouthFront.X, _body.MouthCorner.X, point.View.X);
-                return (line.Color() ?? Parse("#D9868A")).Mix(Parse("#2A0C16"), 1.15f * depth + 0.3f * Ramp(0, 0.3f, point.V));
+                return (line.Color() ?? Parse("#B86874")).Mix(Parse("#2A0C16"), 1.15f * depth + 0.3f * Ramp(0, 0.3f, point.V));
             case FishPartKind.Spike:
                 return (line.Color() ?? Ivory).Shade(0.25f * (1 - point.U));
             default:
-                var under = line.Color("under");
-                var level = line.Keyword == "lips" ? (point.Part.OnJaw ? -0.4f : 0.15f) : point.Level;
-                var color = (line.Color() ?? Coat(point with { Level = level })).Mix(under, Ramp(0.1f, -0.1f, point.View.Y - point.Part.Surface(point.U, 0.25f).Y));
-                return Marked(color, point).Mix(line.Color("tip"), Ramp(0.6f, 0.85f, point.U));
+                return line.Keyword == "lips" ? Lip(point) : Limb(point);
         }
+    }
+
+    private Vector3 Limb(in SkinPoint point)
+    {
+        var line = point.Part.Line;
+        var axis = (point.Part.Surface(point.U, 0) + point.Part.Surface(point.U, 0.5f)) / 2;
+        var below = Ramp(-0.2f, -0.6f, point.Part.Surface(point.U, point.V).Y - axis.Y);
+        return Marked((line.Color() ?? Coat(point)).Mix(line.Color("under"), below), point);
+    }
+
+    /// <summary>A lip is the colour of the face beside it, and falls into shadow where it meets the other.</summary>
+    private Vector3 Lip(in SkinPoint point)
+    {
+        var line = point.Part.Line;
+        var color = line.Color() ?? Marked(Coat(point with { Level = point.Part.OnJaw ? -0.2f : 0.3f }), point);
+        return color.Shade(0.9f * Bell(point.View.Y - _body.MouthHeight(point.View.X), 0.5f * line.Number("size")));
     }
 
     private Vector3 Coat(in SkinPoint point)
@@ -140,23 +168,30 @@ internal sealed class SkinPainter
         var toEdge = (1 - notch * MathF.Sqrt(Ramp(line.Number("web"), 1.1f, between)) - point.V) * size.Y;
 
         var root = Coat(point with { Level = isFleshy ? FleshLevel(point) : point.Level });
-        var color = point.Part.IsUnderside ? line.Color("under")!.Value : root.Mix(line.Color(), Ramp(0, line.Number("blend", 0.35f), point.V));
+        var color = point.Part.IsUnderside
+            ? line.Color("under")!.Value
+            : root.Mix(line.Color(), Ramp(0, line.Number("blend", 0.35f), point.V));
         color = color.Mix(line.Color("tip"), Ramp(0.4f, 0.95f, point.V));
         if (!point.Part.IsUnderside)
             color = Marked(color, point);
         var band = line.Number("band", 0.9f);
         color = color.Mix(line.Color("edge"), Inside(toEdge - band, 0.25f * band) * Ramp(0.15f, 0.4f, point.V));
-        color = color.Mix(line.Color("lead"), Inside(MathF.Min(point.U, line.Keyword == "tail" ? 1 - point.U : 1) * size.X - 0.9f, 0.3f) * Ramp(0.05f, 0.3f, point.V));
+        var toLead = MathF.Min(point.U, line.Keyword == "tail" ? 1 - point.U : 1) * size.X;
+        color = color.Mix(line.Color("lead"), Inside(toLead - 0.9f, 0.3f) * Ramp(0.05f, 0.3f, point.V));
 
         var ribbing = Ramp(0.05f, 0.35f, point.V);
-        color = color.Shade(ribbing * (0.34f * ray - (isFleshy ? 0 : 0.1f * between)) + 0.05f * SkinNoise.Rough(point.Flat / 2.6f, 91));
+        color = color.Shade(ribbing * (0.34f * ray - (isFleshy ? 0 : 0.1f * between))
+            + 0.05f * SkinNoise.Rough(point.Flat / 2.6f, 91));
         var opacity = 1 - line.Number("clear", isFleshy ? 0 : 0.36f) * Ramp(0.15f, 1, point.V) * (1 - 0.8f * ray);
         return new Vector4(color, opacity * (notch > 0 ? Ramp(-0.1f, 0.15f, toEdge) : 1));
     }
 
-    /// <summary>The level of the coat that a fleshy fin takes its colour from: the dark side's, except right at a pale root.</summary>
+    /// <summary>
+    /// The level of the coat that a fleshy fin takes its colour from: the dark side's, except right at a pale root.
+    /// </summary>
     private static float FleshLevel(in SkinPoint point) =>
-        float.Lerp(point.Level, MathF.Max(point.Level, 0.45f), Ramp(0, point.Part.Line.Keyword is "tail" or "pectoral" ? 0.05f : 0.3f, point.V));
+        float.Lerp(point.Level, MathF.Max(point.Level, 0.45f),
+            Ramp(0, point.Part.Line.Keyword is "tail" or "pectoral" ? 0.05f : 0.3f, point.V));
 
     private static Vector3 Eye(in SkinPoint point)
     {

@@ -58,7 +58,8 @@ internal sealed class TrunkDetail(FishAnatomy anatomy)
             if (distance < 0)
             {
                 var tone = SkinNoise.Hash(column, row, 3) - 0.5f;
-                return Bell(under, 0.17f) * Ramp(0, -0.06f, distance) - 0.55f * Bell(distance + 0.12f, 0.14f) + 0.45f * tone - 0.1f;
+                var shadow = Bell(under, 0.17f) * Ramp(0, -0.06f, distance);
+                return shadow - 0.55f * Bell(distance + 0.12f, 0.14f) + 0.45f * tone - 0.1f;
             }
 
             under = MathF.Min(under, distance);
@@ -95,7 +96,8 @@ internal sealed class TrunkDetail(FishAnatomy anatomy)
         var slit = Math.Clamp(MathF.Round(x / pitch), 0, 4);
         var behind = x - slit * pitch;
         var reach = Ramp(1.05f - 0.04f * slit, 0.6f, MathF.Abs(height));
-        return color.Shade(reach * (Bell(behind, 0.15f) + 0.35f * Bell(behind - 0.2f, 0.3f) - 0.25f * Bell(behind + 0.35f, 0.2f)));
+        return color.Shade(reach
+            * (Bell(behind, 0.15f) + 0.35f * Bell(behind - 0.2f, 0.3f) - 0.25f * Bell(behind + 0.35f, 0.2f)));
     }
 
     private Vector3 Face(Vector3 color, in SkinPoint point)
@@ -105,15 +107,18 @@ internal sealed class TrunkDetail(FishAnatomy anatomy)
         var gap = MathF.Abs(y - _body.MouthHeight(x));
         var inMouth = Ramp(corner.X + 0.3f, corner.X - 0.3f, x) * Ramp(_body.MouthFront.X - 0.5f, _body.MouthFront.X, x);
         var lip = 0.35f + 0.06f * (corner.X - _body.MouthFront.X);
-        color = color.Shade(inMouth * (0.85f * Bell(gap, 0.17f) - 0.22f * Bell(gap - 0.6f * lip, 0.3f * lip) + 0.2f * Bell(gap - 1.3f * lip, 0.2f)));
+        color = color.Shade(inMouth
+            * (1.1f * Bell(gap, 0.22f) - 0.22f * Bell(gap - 0.6f * lip, 0.3f * lip) + 0.2f * Bell(gap - 1.3f * lip, 0.2f)));
         color = color.Shade(0.3f * Bell(Vector2.Distance(point.View, corner), 0.6f));
 
         var position = point.Part.Surface(point.U, point.V);
-        foreach (var (centre, radius) in _eyes)
+        foreach (var (centre, radius) in point.Part.IsUnderside ? [] : _eyes)
         {
             var distance = Vector3.Distance(position, centre) / radius;
-            var nostril = Vector2.Distance(point.View, centre.AsVector2() + new Vector2(-MathF.Min(2 * radius, 0.45f * centre.X), 0));
-            color = color.Shade(0.4f * Bell(distance - 1, 0.22f) - 0.14f * Bell(distance - 1.45f, 0.22f) + 0.5f * Bell(nostril, 0.11f * radius + 0.1f));
+            var nostril = Vector2.Distance(point.View,
+                centre.AsVector2() + new Vector2(-MathF.Min(2 * radius, 0.45f * centre.X), 0));
+            color = color.Shade(0.4f * Bell(distance - 1, 0.22f) - 0.14f * Bell(distance - 1.45f, 0.22f)
+                + 0.5f * Bell(nostril, 0.11f * radius + 0.1f));
         }
 
         if (!_pectoral.Has("at"))

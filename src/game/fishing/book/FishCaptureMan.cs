@@ -19,10 +19,14 @@ public sealed class FishCaptureMan : Component
     /// <summary>The fish on the stage, if any.</summary>
     public FishController? FishController { get; private set; }
 
-    /// <summary>The picture of the stage, 4:3 and transparent around the fish. A load may replace it to suit the window.</summary>
+    /// <summary>
+    /// The picture of the stage, 4:3 and transparent around the fish. A load may replace it to suit the window.
+    /// </summary>
     public RenderTexture Texture => camera.Target!;
 
-    /// <summary>Replaces whatever is on the stage or on its way there. Ends quietly when it is itself replaced or unloaded.</summary>
+    /// <summary>
+    /// Replaces whatever is on the stage or on its way there. Ends quietly when it is itself replaced or unloaded.
+    /// </summary>
     public async Task LoadFishAsync(int fishIndex, bool dim, bool special)
     {
         var modelName = Fish.Manager.GetItemByIndex(fishIndex).ModelName;

@@ -1,6 +1,8 @@
 namespace Tidelark.Game;
 
-/// <summary>The preview stage: a turntable on a layer of its own, and a camera that draws it into a transparent texture.</summary>
+/// <summary>
+/// The preview stage: a turntable on a layer of its own, and a camera that draws it into a transparent texture.
+/// </summary>
 public static class FishStageTemplate
 {
     public const string Name = "FishCaptureMan";

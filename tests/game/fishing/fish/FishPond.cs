@@ -45,5 +45,6 @@ public sealed class FishPond : IRod, IFishStatusPoint, IDisposable
 
     private T Spawn<T>(string name, Transform? parent)
         where T : class =>
-        App.Container.Bind(Host.Await(App.Container.Resolve<SpawnSystem>().SpawnAsync<T>(SpawnCategory.FishingObject, name, parent)));
+        App.Container.Bind(
+            Host.Await(App.Container.Resolve<SpawnSystem>().SpawnAsync<T>(SpawnCategory.FishingObject, name, parent)));
 }

@@ -23,16 +23,19 @@ public sealed class FishPreviewTests : IDisposable
             Host.Await(Stage.LoadFishAsync(row.Index, dim: false, special: false));
             var fish = Stage.FishController!;
             Assert.InRange(fish.RootBone.Find("Body")!.InverseTransformPoint(fish.MouthTransform.Position).Z, 0.1f, 0.51f);
-            Assert.All(Enum.GetNames<FishController.AnimationState>(), state => Assert.True(fish.Owner.Require<Animator>().HasState(state)));
+            Assert.All(Enum.GetNames<FishController.AnimationState>(),
+                state => Assert.True(fish.Owner.Require<Animator>().HasState(state)));
 
             var renderer = Assert.Single(fish.Owner.GetAllInChildren<MeshRenderer>());
             var vertices = renderer.Mesh!.Vertices;
-            Assert.True(vertices.TrueForAll(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())), row.ModelName);
+            Assert.True(vertices.TrueForAll(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())),
+                row.ModelName);
             Assert.InRange(vertices.Max(vertex => vertex.Position.Z), 0.28f, 0.501f);
 
             // A recipe that was reshaped without baking again usually needs a skin of another height.
             var skin = (Texture)renderer.Material.Textures["_Skin"];
-            Assert.Equal((row.ModelName, new FishAnatomy(FishRecipe.Load(row.ModelName)).SkinHeight), (row.ModelName, skin.Height));
+            Assert.Equal((row.ModelName, new FishAnatomy(FishRecipe.Load(row.ModelName)).SkinHeight),
+                (row.ModelName, skin.Height));
             Assert.True(Assets.Exists($"FishThumbnail/{row.ModelName}_thm.png"), row.ModelName);
         }
     }

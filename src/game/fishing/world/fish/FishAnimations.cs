@@ -11,7 +11,9 @@ internal static class FishAnimations
 
     private const float StruggleSeconds = 1.3f;
 
-    /// <summary>In body lengths: the fish fights with its back and flank out of the water, or it would be lost at that distance.</summary>
+    /// <summary>
+    /// In body lengths: the fish fights with its back and flank out of the water, or it would be lost at that distance.
+    /// </summary>
     private const float Ride = 0.05f;
 
     public static Animator Create(FishRig rig)
@@ -29,7 +31,7 @@ internal static class FishAnimations
             .AddState(Clip(State.Swim, time => Swim(time, rig)) with { FadeIn = 0.3f })
             .AddState(Clip(State.Jump, time => Jump(time, rig)) with { Duration = JumpSeconds, Next = nameof(State.Swim) })
             .AddState(Clip(State.LandingDrag, Landing))
-            .AddState(Clip(State.LandingJump, time => Thrash(time, 1) with { Attitude = new Vector3(-35 * MathF.Cos(time), 0, 0) }))
+            .AddState(Clip(State.LandingJump, time => Thrash(time, 1) with { Attitude = new(-35 * MathF.Cos(time), 0, 0) }))
             .AddState(Portrait(State.Struggle, Struggle) with { Duration = StruggleSeconds, Next = nameof(State.StruggleIdle) })
             .AddState(Portrait(State.StruggleIdle, time => Hover(time, 0.75f)) with { FadeIn = 0.4f })
             .AddState(Portrait(State.SuccessIdle, time => Hover(time, 0.45f)))
@@ -64,7 +66,8 @@ internal static class FishAnimations
     /// <summary>Up head first, over the top broadside to the boat, down head first, and level again under water.</summary>
     private static FishPose Jump(float time, FishRig rig)
     {
-        var pitch = -62 + 132 * SmoothStep(0.25f, 2.15f, time) - 100 * SmoothStep(2.2f, 2.9f, time) + 30 * SmoothStep(2.9f, 3.5f, time);
+        var pitch = -62 + 132 * SmoothStep(0.25f, 2.15f, time) - 100 * SmoothStep(2.2f, 2.9f, time)
+            + 30 * SmoothStep(2.9f, 3.5f, time);
         var airborne = SmoothStep(2.8f, 2.2f, time);
         return Thrash(time, 0.4f + 0.4f * airborne) with
         {
@@ -78,7 +81,8 @@ internal static class FishAnimations
     private static FishPose Landing(float time)
     {
         var flying = SmoothStep(0.5f, 1.5f, time);
-        return Thrash(time, 1 - 0.5f * SmoothStep(1.4f, 2.4f, time)) with { Gasp = 0.8f, Lift = Ride * (1 - flying), Display = flying, Bank = -flying };
+        var thrash = Thrash(time, 1 - 0.5f * SmoothStep(1.4f, 2.4f, time));
+        return thrash with { Gasp = 0.8f, Lift = Ride * (1 - flying), Display = flying, Bank = -flying };
     }
 
     private static FishPose Thrash(float time, float vigour) => new()

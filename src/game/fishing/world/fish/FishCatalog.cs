@@ -14,13 +14,16 @@ public static class FishCatalog
         {
             var modelAddress = $"{FishRecipe.Folder}/{name}.model";
             Assets.Register(modelAddress, () => new FishModel(FishRecipe.Load(name)));
-            Assets.Register(nameof(SpawnCategory.Fish), new Template(name, root => Build(root, Assets.Load<FishModel>(modelAddress))));
+            var template = new Template(name, root => Build(root, Assets.Load<FishModel>(modelAddress)));
+            Assets.Register(nameof(SpawnCategory.Fish), template);
         }
 
         Assets.Register(nameof(SpawnCategory.FishingObject), FishStageTemplate.Create());
     }
 
-    /// <summary>Builds a fish and draws its three looks unseen, so that the first bite does not wait for code and shaders.</summary>
+    /// <summary>
+    /// Builds a fish and draws its three looks unseen, so that the first bite does not wait for code and shaders.
+    /// </summary>
     public static void WarmUp()
     {
         var model = new FishModel(FishRecipe.Load(ModelNames.First()));

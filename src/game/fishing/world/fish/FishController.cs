@@ -164,7 +164,8 @@ public sealed class FishController : Component
                 if (_moveListener.IsPull != isPull)
                 {
                     isPull = !isPull;
-                    forwardSpeed = Util.RandomRange(_settings.forwardSpeedRange.X, _settings.forwardSpeedRange.Y) * (isPull ? -1 : 1);
+                    var range = _settings.forwardSpeedRange;
+                    forwardSpeed = Util.RandomRange(range.X, range.Y) * (isPull ? -1 : 1);
                 }
 
                 MoveWithinArea(SideStep() + Vector3.UnitZ * forwardSpeed * Clock.DeltaTime);

@@ -48,7 +48,9 @@ public sealed class FishModel : IDisposable
 
         _skin = ContentFiles.ReadTexture(FishRecipe.SkinPath(recipe.Name), premultiply: false);
         _skin.BlendsMipmaps = false;
-        Material = CreateMaterial(_skin).Set("_Shine", recipe["coat"].Number("shine"));
+        Material = new Material("fish") { Blend = BlendMode.Alpha, Queue = WorldMaterials.InWaterQueue }
+            .Set("_Skin", _skin)
+            .Set("_Shine", recipe["coat"].Number("shine"));
     }
 
     public FishRecipe Recipe => _anatomy.Recipe;
@@ -58,10 +60,6 @@ public sealed class FishModel : IDisposable
     public Mesh Mesh { get; }
 
     public Material Material { get; }
-
-    /// <summary>Drawn after the sky and the sea, which show through it, and before the spray.</summary>
-    public static Material CreateMaterial(Texture skin) =>
-        new Material("fish") { Blend = BlendMode.Alpha, Queue = WorldMaterials.InWaterQueue }.Set("_Skin", skin);
 
     public Vector3 ToModel(Vector3 inRecipe) => Turn(inRecipe - _centre) * _scale;
 
@@ -105,7 +103,9 @@ public sealed class FishModel : IDisposable
         }
     }
 
-    /// <summary>The shader reads how silvery a surface is from green, whether it is plated in gold from blue, and glow from alpha.</summary>
+    /// <summary>
+    /// The shader reads how silvery a surface is from green, whether it is plated in gold from blue, and glow from alpha.
+    /// </summary>
     private static Color32 Finish(FishPart part) => part.Kind switch
     {
         _ when part.Line.Has("glow") => new Color32(0, 0, 0, 255),

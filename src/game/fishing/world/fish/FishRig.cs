@@ -88,7 +88,9 @@ public sealed class FishRig : Component
         Heading += Turning * (1 - MathF.Exp(-TurnRate * Clock.DeltaTime));
     }
 
-    /// <summary>The direction of the spine at a bone: a wave that grows as it runs to the tail. Eels carry more of it at once.</summary>
+    /// <summary>
+    /// The direction of the spine at a bone: a wave that grows as it runs to the tail. Eels carry more of it at once.
+    /// </summary>
     private Quaternion Bend(in FishPose pose, float bone)
     {
         var along = bone / (_spine.Length - 1);

@@ -10,6 +10,9 @@ internal static class FinParts
         var range = line.Pair("x");
         var count = (int)line.Number("count", 1);
         var pitch = (range.Y - range.X) / count;
+
+        // Neighbouring fins overlap, so each stands a hair further out than the last instead of fighting it for the same depth.
+        var layer = 0.04f * parts.Count(part => part.Line.Keyword == line.Keyword);
         SkinTile? tile = null;
         for (var i = 0; i < count; i++)
         {
@@ -19,7 +22,7 @@ internal static class FinParts
             var surface = Sheet(line, -Vector3.UnitX * height, 0, Vector3.UnitZ, ray =>
             {
                 var x = from + ray.X * length;
-                var root = new Vector3(x, body.Height(x, side) - side * MathF.Min(0.5f, 0.3f * body.HalfDepth(x)), 0);
+                var root = new Vector3(x, body.Height(x, side) - side * MathF.Min(0.5f, 0.3f * body.HalfDepth(x)), layer);
                 var slope = MathF.Atan((body.Height(x + 2, side) - body.Height(x - 2, side)) / 4);
                 var reach = new Vector3(ray.Y * height, side * (ray.Z * height + 0.5f), 0);
                 return (root, root + Vector3.Transform(reach, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f * slope)));
@@ -41,7 +44,8 @@ internal static class FinParts
         var x = body.Length - line.Number("inset", 2.5f);
         var centre = new Vector3(body.Length, body.Middle(body.Length), 0);
         var surface = Sheet(line, Vector3.UnitY * size.Y, -1, Vector3.UnitZ, ray =>
-            (new Vector3(x, body.Height(x, 0.94f * (1 - 2 * ray.X)), 0), centre + new Vector3(ray.Y * size.X, ray.Z * size.Y, 0)));
+            (new Vector3(x, body.Height(x, 0.94f * (1 - 2 * ray.X)), 0),
+                centre + new Vector3(ray.Y * size.X, ray.Z * size.Y, 0)));
         parts.Add(new FishPart(FishPartKind.MedianFin, line, new SkinTile(2 * size.Y + size.X / 2, size.X + 3), surface)
         {
             Columns = 36,

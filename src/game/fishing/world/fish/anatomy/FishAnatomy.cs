@@ -1,6 +1,8 @@
 namespace Tidelark.Game;
 
-/// <summary>Every surface of a species and its place on the skin picture. The mesh and the skin baker both work from it.</summary>
+/// <summary>
+/// Every surface of a species and its place on the skin picture. The mesh and the skin baker both work from it.
+/// </summary>
 public sealed class FishAnatomy
 {
     public const int SkinWidth = 768;
@@ -113,7 +115,9 @@ public sealed class FishAnatomy
         }
     }
 
-    /// <summary>A dome sunk into the head, u around it and v out from the pupil. It sits "at" a level, or on a free point.</summary>
+    /// <summary>
+    /// A dome sunk into the head, u around it and v out from the pupil. It sits "at" a level, or on a free point.
+    /// </summary>
     private void AddEye(RecipeLine line)
     {
         var at = line.Pair("at");

@@ -77,10 +77,14 @@ public sealed class FishBody
         return _halfWidth * fullness * (1.08f - 0.42f * Ramp(0.25f * Length, Length, x)) * intoTailFin;
     }
 
-    /// <summary>Where along the trunk a share of its rings has been used up; rings crowd at the mouth and in tight curves.</summary>
+    /// <summary>
+    /// Where along the trunk a share of its rings has been used up; rings crowd at the mouth and in tight curves.
+    /// </summary>
     public float Station(float share) => Length * Square(_stations(share));
 
-    /// <summary>The angle above the mid-line at which the upper shell meets the lower: along the mouth, then along the flank.</summary>
+    /// <summary>
+    /// The angle above the mid-line at which the upper shell meets the lower: along the mouth, then along the flank.
+    /// </summary>
     public float SeamAngle(float x)
     {
         if (x < MouthFront.X)
@@ -90,8 +94,11 @@ public sealed class FishBody
         return angle * Ramp(MouthCorner.X + 18, MouthCorner.X, x);
     }
 
-    /// <summary>The angle at <paramref name="v"/>, which runs from 0 on the back over 0.5 on the seam to 1 on the belly.</summary>
-    public float Angle(float x, float v) => float.Lerp(SeamAngle(x), MathF.CopySign(MathF.PI / 2, 0.5f - v), MathF.Abs(2 * v - 1));
+    /// <summary>
+    /// The angle at <paramref name="v"/>, which runs from 0 on the back over 0.5 on the seam to 1 on the belly.
+    /// </summary>
+    public float Angle(float x, float v) =>
+        float.Lerp(SeamAngle(x), MathF.CopySign(MathF.PI / 2, 0.5f - v), MathF.Abs(2 * v - 1));
 
     public Vector3 Point(float x, float angle)
     {

@@ -1,6 +1,8 @@
 namespace Tidelark.Game;
 
-/// <summary>One curved sheet of a fish: a surface over (u, v) in recipe space, whose outside is u's direction crossed with v's.</summary>
+/// <summary>
+/// One curved sheet of a fish: a surface over (u, v) in recipe space, whose outside is u's direction crossed with v's.
+/// </summary>
 public sealed record FishPart(FishPartKind Kind, RecipeLine Line, SkinTile Tile, Func<float, float, Vector3> Surface)
 {
     public required int Columns { get; init; }

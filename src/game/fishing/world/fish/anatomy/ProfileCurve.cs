@@ -60,7 +60,9 @@ public sealed class ProfileCurve
         return t * t * (3 - 2 * t);
     }
 
-    /// <summary>Maps an even run from 0 to 1 onto a run from 0 to 1 that spends equal <paramref name="cost"/> on every step.</summary>
+    /// <summary>
+    /// Maps an even run from 0 to 1 onto a run from 0 to 1 that spends equal <paramref name="cost"/> on every step.
+    /// </summary>
     public static Func<float, float> Spread(int steps, Func<float, float, float> cost)
     {
         var totals = new float[steps + 1];

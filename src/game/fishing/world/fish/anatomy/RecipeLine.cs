@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tidelark.Game;
 
-/// <summary>One line of a fish recipe: a keyword, then plain words, points ("12,3.5") and options ("size=4") in any order.</summary>
+/// <summary>
+/// One line of a fish recipe: a keyword, then plain words, points ("12,3.5") and options ("size=4") in any order.
+/// </summary>
 public sealed class RecipeLine
 {
     private readonly Dictionary<string, string> _options = [];
@@ -49,13 +51,16 @@ public sealed class RecipeLine
 
     public bool Has(string name) => _words.Contains(name) || _options.ContainsKey(name);
 
-    public float Number(string key, float fallback = 0) => _options.TryGetValue(key, out var text) ? ParseNumbers(text).X : fallback;
+    public float Number(string key, float fallback = 0) =>
+        _options.TryGetValue(key, out var text) ? ParseNumbers(text).X : fallback;
 
     /// <summary>An option with two numbers, written "3,4" or "3..4".</summary>
     public Vector2 Pair(string key, float x = 0, float y = 0) =>
         _options.TryGetValue(key, out var text) ? ParseNumbers(text).AsVector2() : new Vector2(x, y);
 
-    /// <summary>Takes from <paramref name="defaults"/> the options, and the points, that this line does not give itself.</summary>
+    /// <summary>
+    /// Takes from <paramref name="defaults"/> the options, and the points, that this line does not give itself.
+    /// </summary>
     public void Inherit(RecipeLine defaults)
     {
         foreach (var (key, value) in defaults._options)
