@@ -58,7 +58,8 @@ void main()
     // The skin's fine detail is engraved into the metal, and a streak of light slides along it.
     float engraving = tone - dot(texture(_Skin, vUv, 3.0).rgb, vec3(0.33, 0.5, 0.17));
     float streak = band(fract(vSweep), 0.5, 0.09);
-    float polish = 0.2 + 0.14 * lit + 0.4 * mirrored + 0.2 * tone + 1.1 * engraving + 0.45 * rim + 0.3 * streak;
+    float reflection = mix(0.25 + 0.3 * mirrored, mirrored, vFinish.x); // a flat fin would mirror nothing but the horizon
+    float polish = 0.2 + 0.14 * lit + 0.4 * reflection + 0.2 * tone + 1.1 * engraving + 0.45 * rim + 0.3 * streak;
     vec3 gold = mix(vec3(0.42, 0.19, 0.02), vec3(0.98, 0.71, 0.12), smoothstep(-0.1, 0.52, polish));
     gold = mix(gold, vec3(1.0, 0.98, 0.74), smoothstep(0.5, 1.0, polish)) + wet * vec3(1.0, 0.95, 0.75);
     color = mix(color, gold, vFinish.y);

@@ -71,7 +71,7 @@ internal static class FishAnimations
         var airborne = SmoothStep(2.8f, 2.2f, time);
         return Thrash(time, 0.4f + 0.4f * airborne) with
         {
-            Attitude = new Vector3(pitch, MathF.CopySign(74, rig.Heading), 14 * Wave(time, 1.1f)),
+            Attitude = new Vector3(pitch, MathF.CopySign(62, rig.Heading), 14 * Wave(time, 1.1f)),
             Display = airborne,
             Bank = MathF.CopySign(airborne, rig.Heading),
         };
