@@ -22,10 +22,13 @@ internal static class Seaside
         }
 
         for (var time = 0.5; time < SeaSeconds; time += Chance.Between(0.9, 2.6))
-            sea.Add(time, Lap(), Chance.Between(0.04, 0.1), Chance.Within(0.6));
+            sea.Add(time, Lap(), Chance.Between(0.08, 0.2), Chance.Within(0.6));
 
-        var gulls = new Track().Add(9, Gull(1250, 3), 0.05, -0.6).Add(22.5, Gull(1400, 1), 0.03, 0.7).Add(33.5, Gull(1150, 2), 0.035, 0.3);
-        return sea.Add(0, gulls.InRoom(1.8, 0.6)).Each(side => side.HighPass(70)).Looped(SeaSeconds);
+        var gulls = new Track()
+            .Add(11.3, Gull(1250, 3), 0.055, -0.6)
+            .Add(24, Gull(1400, 1), 0.03, 0.7)
+            .Add(35.5, Gull(1150, 2), 0.04, 0.3);
+        return sea.Add(0, gulls.InRoom(1.8, 0.6)).Each(side => side.HighPass(70).LowPass(5200)).Looped(SeaSeconds);
     }
 
     /// <summary>The boat's bell, and a send-off from across the water.</summary>
@@ -48,7 +51,7 @@ internal static class Seaside
             .InRoom(1.5, 0.45);
     }
 
-    public static Track Cheer() => Crowd(2, entry: 0.22).Add(0.3, Whistle(), 0.07, 0.5).InRoom(1.1, 0.45);
+    public static Track Cheer() => Crowd(2, entry: 0.22).Add(0.3, Whistle(), 0.09, 0.5).InRoom(1.1, 0.45);
 
     /// <summary>A wave gathers, breaks, and hisses away over the sand.</summary>
     private static Signal Breaker()
@@ -78,15 +81,15 @@ internal static class Seaside
         return (cry == 0 ? 0 : 0.24 + 0.36 * cry, call * Held(0.035, length * 0.4, length * 0.6) * (1 - 0.2 * cry));
     }));
 
-    /// <summary>Shouts that begin within <paramref name="entry"/> seconds, over applause.</summary>
+    /// <summary>Shouts that begin within <paramref name="entry"/> seconds, a few near and many far, over applause.</summary>
     private static Track Crowd(double seconds, double entry)
     {
         var crowd = new Track();
-        for (var person = 0; person < 44; person++)
+        for (var person = 0; person < 30; person++)
         {
             var start = Chance.Between(0, entry);
             var shout = Shout(Chance.Between(0.45, 1) * (seconds - start), Chance.Pitch(170, 480), Chance.Between(0, 1) < 0.3);
-            crowd.Add(start, shout, Chance.Between(0.04, 0.1), Chance.Within(0.9));
+            crowd.Add(start, shout, person < 4 ? 0.17 : Chance.Between(0.03, 0.08), Chance.Within(0.9));
         }
 
         var applause = Through((0, 0.3), (entry + 0.5, 1), (seconds + 0.4, 0.1));
@@ -94,7 +97,7 @@ internal static class Seaside
         {
             var (palm, pace, pan) = (Chance.Pitch(900, 2300), Chance.Between(0.17, 0.26), Chance.Within(0.9));
             for (var time = Chance.Between(0.1, 0.5); time < seconds + 0.4; time += pace * Chance.Between(0.9, 1.1))
-                crowd.Add(time, Signal.Puff(palm, 2, 0.007), applause(time) * Chance.Between(0.08, 0.2), pan);
+                crowd.Add(time, Signal.Puff(palm, 2, 0.007), applause(time) * Chance.Between(0.15, 0.38), pan);
         }
 
         return crowd;

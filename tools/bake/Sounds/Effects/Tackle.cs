@@ -27,7 +27,7 @@ internal static class Tackle
     /// <summary>A crack, and the loose end of the line whipping back.</summary>
     public static Track Snap() => new Track()
         .Add(0, (Signal.Puff(2400, 0.6, 0.012) + Drums.Woodblock(880) * 0.6).Driven(2), 0.8)
-        .Add(0.005, Twang(Settling(880, 140, 0.09), 0.14), 0.55)
+        .Add(0.005, Twang(Settling(560, 220, 0.045), 0.14), 0.55)
         .Add(0.03, Whoosh(0.3, 1200), 0.4);
 
     /// <summary>Winding against a heavy fish: slow clicks, and the rod creaking.</summary>

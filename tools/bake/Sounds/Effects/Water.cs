@@ -56,15 +56,15 @@ internal static class Water
     /// <summary>A size of 1 is a large fish falling back into the sea.</summary>
     private static Signal Splash(double size)
     {
-        var length = 0.1 + 1.2 * size;
-        var spray = Spray(length).HighPass(450).LowPass(Settling(7000, 2600, length / 3)) * Struck(0.04 * size, length / 6);
+        var length = 0.1 + 1.35 * size;
+        var spray = Spray(length).HighPass(450).LowPass(Settling(7000, 2600, length / 3)) * Struck(0.05 * size, length / 4.5);
         var bubbles = Signal.Scatter((int)(260 * size), () =>
         {
             var (late, pitch) = (Math.Pow(Chance.Between(0, 1), 1.8), Chance.Pitch(420, 4200));
             var gain = Math.Pow(Chance.Between(0.2, 1), 3) * Math.Pow(500 / pitch, 0.3) * (1 - 0.85 * late);
             return (0.015 + late * length * 0.85, Bubble(pitch, ring: 1.2) * gain);
         });
-        return Signal.Puff(1000, 0.6, 0.012 + 0.02 * size, attack: 0.002) * 0.7 + spray * 0.8 + bubbles * 0.3;
+        return Signal.Puff(1000, 0.6, 0.012 + 0.02 * size, attack: 0.002) * 0.7 + spray * 0.8 + bubbles * 0.38;
     }
 
     private static Signal Thump() =>

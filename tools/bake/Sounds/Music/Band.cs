@@ -24,7 +24,9 @@ internal sealed class Band(double tempo, double swing)
         Play(section, pattern, seat, (word, _, _) => drum() * (word == "X" ? 1 : 0.5));
 
     public Track Loop(int bars, double roomSeconds) =>
-        new Track().Add(0, _dry).Add(0, Room.Echoes(_toRoom, roomSeconds)).Each(side => side.HighPass(35)).Looped(Seconds(bars));
+        new Track().Add(0, _dry).Add(0, Room.Echoes(_toRoom, roomSeconds))
+            .Each(side => side.HighPass(35).HighShelf(3000, 1.4))
+            .Looped(Seconds(bars));
 
     /// <summary>Text that is shorter than the section repeats.</summary>
     private void Play(Section section, string text, Seat seat, Func<string, Chord, double, Signal> sound)

@@ -32,7 +32,7 @@ internal static class LobbyTune
 
     private static readonly Section Verse = new(0, "F | Bb | C7 | F | Dm7 | Bb | Gm7 | C7");
     private static readonly Section SecondVerse = new(8, "F | Bb | C7 | F | Dm7 | Bb | F C7 | F");
-    private static readonly Section Bridge = new(16, "Bbmaj7 | C | Am7 | Dm7 | Gm7 | Am7 | Bbmaj7 | Csus C7");
+    private static readonly Section Bridge = new(16, "Bb | C | Am7 | Dm7 | Gm7 | Am7 | Bbmaj7 | Csus C7");
 
     public static Track Play()
     {

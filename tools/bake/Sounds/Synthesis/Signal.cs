@@ -66,24 +66,20 @@ internal sealed class Signal(float[] samples)
 
     public static Signal Sum(IEnumerable<(double Start, Signal Sound)> parts)
     {
-        float[] sum = [];
-        foreach (var (start, sound) in parts)
-            sound.AddTo(ref sum, Frames(start), 1);
+        var placed = parts.Select(part => (First: Frames(part.Start), part.Sound.Samples)).ToList();
+        var sum = new float[placed.Select(part => part.First + part.Samples.Length).DefaultIfEmpty().Max()];
+        foreach (var (first, added) in placed)
+        {
+            for (var i = 0; i < added.Length; i++)
+                sum[first + i] += added[i];
+        }
+
         return new Signal(sum);
     }
 
     /// <summary>So many small sounds, each at a moment of its own choosing.</summary>
     public static Signal Scatter(int count, Func<(double Start, Signal Sound)> make) =>
         Sum(Enumerable.Range(0, count).Select(_ => make()));
-
-    /// <summary>Mixes this into a buffer from a frame on, and lengthens the buffer to fit.</summary>
-    public void AddTo(ref float[] buffer, int start, double gain)
-    {
-        if (buffer.Length < start + samples.Length)
-            Array.Resize(ref buffer, start + samples.Length);
-        for (var i = 0; i < samples.Length; i++)
-            buffer[start + i] += (float)(samples[i] * gain);
-    }
 
     public Signal After(double seconds) => Sum([(seconds, this)]);
 
