@@ -61,7 +61,7 @@ void main()
     float reflection = mix(0.25 + 0.3 * mirrored, mirrored, vFinish.x); // a flat fin would mirror nothing but the horizon
     float polish = 0.2 + 0.14 * lit + 0.4 * reflection + 0.2 * tone + 1.1 * engraving + 0.45 * rim + 0.3 * streak;
     vec3 gold = mix(vec3(0.42, 0.19, 0.02), vec3(0.98, 0.71, 0.12), smoothstep(-0.1, 0.52, polish));
-    gold = mix(gold, vec3(1.0, 0.98, 0.74), smoothstep(0.5, 1.0, polish)) + wet * vec3(1.0, 0.95, 0.75);
+    gold = mix(gold, vec3(1.0, 0.98, 0.74), smoothstep(0.5, 1.0, polish)) + wet * vFinish.x * vec3(1.0, 0.95, 0.75);
     color = mix(color, gold, vFinish.y);
     skin.a = mix(skin.a, smoothstep(0.0, 0.6, skin.a), 0.7);
 #endif
