@@ -16,6 +16,7 @@ internal static class TackleArt
     public static void AddTo(SpriteFolder sprites)
     {
         sprites.Icon("fish", 160, Fish);
+        sprites.Icon("special", 128, GoldenFish);
         sprites.Icon("reel", 176, Reel);
         sprites.Icon("weight", 176, Weight);
         sprites.Icon("clover", 176, Clover);
@@ -59,6 +60,16 @@ internal static class TackleArt
         p.Fill(Circle(100, 55, 5.6f), Ink);
         p.Fill(Circle(98.4f, 52.6f, 2), Shine(1));
         p.Stroke("M105 72Q111 74 116 69", 2.4f, Ink);
+    }
+
+    private static void GoldenFish(Painter p)
+    {
+        p.Place(q => Fish(q, Gold, Gold with { Base = Rgb(0xF7A81B) }, hooked: false), 62, 68, 124, -18);
+        foreach (var (x, y, radius) in new[] { (22, 26, 19), (106, 100, 15) })
+        {
+            p.Twinkle(x, y, radius * 1.3f, Gold.Deep);
+            p.Twinkle(x, y, radius, Shine(1));
+        }
     }
 
     private static void Reel(Painter p)

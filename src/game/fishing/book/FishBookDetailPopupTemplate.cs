@@ -10,7 +10,7 @@ internal static class FishBookDetailPopupTemplate
         var viewer = card.FishViewer(840, 620).At(Anchor.Top, 0, -544);
 
         var special = viewer.Owner.Rect.Switch().At(Anchor.BottomRight, -116, 68);
-        special.UiRect.Icon("star", 84).At(Anchor.Left, -40, 4);
+        special.UiRect.Icon("special", 96).At(Anchor.Left, -46, 4);
 
         var record = card.Well().Band(Anchor.Bottom, 146, 104, 70);
         record.Icon("weight", 108).At(Anchor.Left, 84, 4);

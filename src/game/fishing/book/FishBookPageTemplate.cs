@@ -68,7 +68,7 @@ internal static class FishBookPageTemplate
             disableColor = new Color(0.02f, 0.12f, 0.26f, 0.62f),
             enableColor = Color.White,
             detailButton = button,
-            specialMarkObj = face.Icon("star", 76).At(Anchor.TopRight, -46, -44).Owner,
+            specialMarkObj = face.Icon("special", 84).At(Anchor.TopRight, -50, -46).Owner,
             bossMarkObj = face.Icon("crown", 80).At(Anchor.TopLeft, 50, -44).Owner,
         });
     }

@@ -118,7 +118,7 @@ public static class ResultCardTemplates
             _marks = Rect.Child("Marks").CenterAt(Anchor.Top, 800, 560, 0, -580);
             NewMark = Mark("MARK_NEW", Hue.Red, null, Anchor.TopLeft);
             RecordMark = Mark("MARK_RECORD", Hue.Green, "arrow_up", Anchor.TopLeft);
-            SpecialMark = Mark("MARK_SPECIAL", Hue.Gold, "clover", Anchor.TopRight);
+            SpecialMark = Mark("MARK_SPECIAL", Hue.Gold, "special", Anchor.TopRight);
             BossMark = Mark("MARK_BOSS", Hue.Red, "crown", Anchor.TopRight);
             Close = Rect.CloseButton();
             Close.UiRect.PopIn();

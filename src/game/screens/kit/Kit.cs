@@ -33,7 +33,7 @@ public static partial class Kit
     public static Image Icon(this UiRect parent, string sprite, float size, Color? color = null)
     {
         var icon = parent.Picture(sprite, color).Sized(size, size);
-        icon.PreserveAspect = true;
+        (icon.Type, icon.PreserveAspect) = (ImageType.Simple, true);
         return icon;
     }
 

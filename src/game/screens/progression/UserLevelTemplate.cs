@@ -6,7 +6,7 @@ public static class UserLevelTemplate
     public static UserLevelController UserLevel(this UiRect parent, float width = 340, float height = 130)
     {
         var root = parent.Child("UserLevel").Sized(width, height);
-        var barWidth = width - height * 0.62f;
+        var barWidth = width - height * 0.7f;
         var bar = root.Bar(Hue.Green, barWidth, height * 0.56f, framed: true).At(Anchor.Right, -barWidth / 2);
         var shield = root.Icon("level_badge", height).At(Anchor.Left, height / 2).UiRect;
         return root.Add(new UserLevelController

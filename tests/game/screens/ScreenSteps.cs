@@ -1,0 +1,29 @@
+using Tidelark.Navigation;
+
+namespace Tidelark.Game.Tests;
+
+/// <summary>Steps that the tests of popups and pages share.</summary>
+internal static class ScreenSteps
+{
+    /// <summary>Runs frames until the view is fully on show.</summary>
+    public static T Opened<T>(this GameRig game)
+        where T : ViewController
+    {
+        game.Host.StepUntil(() => Scenes.FindComponent<T>() is { Showed: true }, what: $"a {typeof(T).Name}");
+        game.Host.Step(10);
+        return game.Find<T>();
+    }
+
+    public static void WaitUntilGone<T>(this GameRig game)
+        where T : class => game.Host.StepUntil(() => !game.Shows<T>(), what: $"the end of the {typeof(T).Name}");
+
+    /// <summary>Sits through the advert that is about to start, or closes it early.</summary>
+    public static void SeeAdvert(this GameRig game, bool toTheEnd = true)
+    {
+        game.Host.StepUntil(game.Shows<AdCard>);
+        if (!toTheEnd)
+            game.Click(game.Find<AdCard>().closeButtons[0]);
+        game.WaitUntilGone<AdCard>();
+        game.Host.Step(10);
+    }
+}
