@@ -88,8 +88,11 @@ public sealed class DialogTests
     [Fact]
     public void PauseOffersConsentOnlyInTheLobby()
     {
-        using var game = GameRig.InLobby(prepare: _ => Prefs.SetInt(LocalAdService.ConsentPrefsName, 1));
+        using var game = GameRig.InLobby();
+        game.Restart();
+        Prefs.SetInt(LocalAdService.ConsentPrefsName, (int)ConsentStatus.Consented);
         App.Container.Bind<IAdService>(new LocalAdService(new AdSettings { ConsentApplies = true }));
+        game.WaitForStart();
 
         Assert.True(OffersConsent());
         game.Start();

@@ -24,6 +24,8 @@ internal static class ScreenSteps
         if (!toTheEnd)
             game.Click(game.Find<AdCard>().closeButtons[0]);
         game.WaitUntilGone<AdCard>();
-        game.Host.Step(10);
+
+        // The next advert is requested a second after this one.
+        game.Host.StepSeconds(1.1f);
     }
 }

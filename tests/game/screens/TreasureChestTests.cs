@@ -64,7 +64,7 @@ public sealed class TreasureChestTests
         Assert.StartsWith("03:59:5", chest.coolTimeText.Value);
 
         MobileNotificationConnector.Instance!.SendGeneralPush();
-        Assert.True(App.Container.Resolve<INotificationService>().IsScheduled(GameDefine.FreeChestNotificationId));
+        Assert.Contains(game.Host.Log, entry => entry.ToString().Contains("T16:00") && entry.ToString().Contains("GIFT BOX"));
 
         game.Click(popup.confirmButton);
         game.WaitUntilGone<TreasureChestPopupController>();

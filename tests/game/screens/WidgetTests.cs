@@ -85,7 +85,9 @@ public sealed class WidgetTests : IDisposable
 
     private T Build<T>(Func<UiRect, T> build)
     {
-        var piece = build(_host.CreateCanvas());
+        var screen = _host.CreateCanvas().Child("Screen").Stretch().Hidden();
+        var piece = build(screen);
+        screen.Owner.SetActive(true);
         _host.Step();
         return piece;
     }
