@@ -17,15 +17,10 @@ internal static class ScreenSteps
     public static void WaitUntilGone<T>(this GameRig game)
         where T : class => game.Host.StepUntil(() => !game.Shows<T>(), what: $"the end of the {typeof(T).Name}");
 
-    /// <summary>Sits through the advert that is about to start, or closes it early.</summary>
+    /// <summary>Watches the advert or closes it early, and waits the second until another can be asked for.</summary>
     public static void SeeAdvert(this GameRig game, bool toTheEnd = true)
     {
-        game.Host.StepUntil(game.Shows<AdCard>);
-        if (!toTheEnd)
-            game.Click(game.Find<AdCard>().closeButtons[0]);
-        game.WaitUntilGone<AdCard>();
-
-        // The next advert is requested a second after this one.
+        game.WatchAd(toTheEnd);
         game.Host.StepSeconds(1.1f);
     }
 }

@@ -13,7 +13,7 @@ internal static class BackdropArt
     public static void AddTo(SpriteFolder sprites)
     {
         sprites.Add("backdrop_entry", Side, Side, Seascape);
-        sprites.Add("backdrop_book", 900, 900, p => Reef(p, 900, 900, Rgb(0x2CC5DE), Rgb(0x1187BC), Rgb(0x0A4A7C)));
+        sprites.Add("backdrop_book", 1200, 760, p => Reef(p, 1200, 760, Rgb(0x2CC5DE), Rgb(0x1187BC), Rgb(0x0A4A7C)));
         sprites.Add("backdrop_preview", 800, 560, Aquarium);
     }
 
@@ -178,7 +178,7 @@ internal static class BackdropArt
                 p.At(x, height - rise + 26, size, random.Next(-9, 9), () => p.Fill(plant, shade), random.Next(2) == 0);
             }
 
-            var bed = Svg("M-60 6q70-30 140-4" + string.Concat(Enumerable.Repeat("t150 4t130-4", 4)) + "V120H-60Z");
+            var bed = Svg("M-60 6q70-30 140-4" + string.Concat(Enumerable.Repeat("t150 4t130-4", 5)) + "V120H-60Z");
             p.Fill(bed.Move(-rise, height - rise), shade);
         }
 

@@ -65,7 +65,7 @@ internal static class FishBookPageTemplate
             container = face.Owner,
             thumbnailImage = thumbnail,
             explainText = face.SeaLabel("", 36, Hue.Blue).Band(Anchor.Bottom, 52, 14, 18),
-            disableColor = new Color(0.02f, 0.12f, 0.26f, 0.62f),
+            disableColor = new Color(0, 0.02f, 0.06f, 0.58f),
             enableColor = Color.White,
             detailButton = button,
             specialMarkObj = face.Icon("special", 84).At(Anchor.TopRight, -50, -46).Owner,

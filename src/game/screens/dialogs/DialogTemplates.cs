@@ -38,7 +38,7 @@ internal static class DialogTemplates
     private static (PopupFrame Frame, Text Explain, UiRect Answers) Dialog(UiRect root, Hue hue)
     {
         var frame = root.PopupFrame("", hue, 880, 620);
-        var explain = frame.Card.Paragraph("", 48).Stretch(90, 120, 90, 250);
+        var explain = frame.Card.Paragraph("").Stretch(72, 120, 72, 250);
         return (frame, explain, frame.Card.Row(24).Band(Anchor.Bottom, ButtonHeight, 100));
     }
 }
