@@ -26,9 +26,6 @@ public sealed class FishBookTests : IDisposable
             AssertPage(rarity);
         }
 
-        _game.Click(page.backButton);
-        _game.WaitForStart();
-
         void AssertPage(int rarity)
         {
             _game.Host.Step(2);
@@ -39,6 +36,17 @@ public sealed class FishBookTests : IDisposable
                     Cell(index).rowCellViews.Select(view => view.thumbnailImage.Sprite?.Name));
             }
         }
+    }
+
+    [Fact]
+    public void TheSeaIsNotDrawnBehindTheBookAndReturnsWithTheLobby()
+    {
+        var page = OpenBook();
+        Assert.Empty(_game.Host.Host.Draw().Passes);
+
+        _game.Click(page.backButton);
+        _game.WaitForStart();
+        Assert.NotEmpty(_game.Host.Host.Draw().Passes);
     }
 
     [Fact]
@@ -70,7 +78,8 @@ public sealed class FishBookTests : IDisposable
         _game.Click(cell.receiveButton);
 
         Assert.True(cell.completeObject.ActiveSelf);
-        Assert.False(cell.adButton.Owner.ActiveSelf || cell.notificationObject.ActiveSelf || _game.Book.RewardNotification.CurrentValue);
+        Assert.False(cell.adButton.Owner.ActiveSelf || cell.notificationObject.ActiveSelf);
+        Assert.False(_game.Book.RewardNotification.CurrentValue);
         _game.Restart(quit: false);
         _game.WaitForStart();
         Assert.Equal((Entry.Amount * multiple, true), (_game.Coins, Entry.Received));
@@ -171,7 +180,8 @@ public sealed class FishBookTests : IDisposable
     }
 
     private FishBookCellView Cell(int index) =>
-        _game.Find<FishBookPageController>().Owner.GetAllInChildren<FishBookCellView>().Single(cell => cell.Owner.Name == $"Cell {index}");
+        _game.Find<FishBookPageController>().Owner.GetAllInChildren<FishBookCellView>()
+            .Single(cell => cell.Owner.Name == $"Cell {index}");
 
     private bool Wears(string keyword) => Stage.FishController!.Owner.GetInChildren<Renderer>()!.Material.HasKeyword(keyword);
 }

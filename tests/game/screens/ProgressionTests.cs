@@ -12,7 +12,8 @@ public sealed class ProgressionTests
         var (first, second) = (Growth.Manager[2].Cost, Growth.Manager[3].Cost);
         var upgrade = game.Find<ReadyStateController>().weightGrowthUpController;
         game.Player.UpdateCoin(first + second - 1);
-        Assert.Equal(("LV.1", $"{first:N0}", true), (upgrade.levelText.Value, upgrade.costText.Value, upgrade.fingerObject.ActiveSelf));
+        Assert.Equal(("LV.1", $"{first:N0}"), (upgrade.levelText.Value, upgrade.costText.Value));
+        Assert.True(upgrade.fingerObject.ActiveSelf);
 
         game.Click(upgrade.growthUpButton);
         game.Click(upgrade.growthUpButton);
@@ -28,7 +29,8 @@ public sealed class ProgressionTests
         var gated = Growth.Manager.Values.First(row => row.Ad == 1);
         game.Player.SetBundle(new PlayerBundle { ScoreLevel = gated.Level - 1, Coin = gated.Cost, FirstRun = false });
         var upgrade = game.Find<ReadyStateController>().luckGrowthUpController;
-        Assert.Equal((true, false, false), (upgrade.adObject.ActiveSelf, upgrade.dollarObject.ActiveSelf, upgrade.costText.Owner.ActiveSelf));
+        Assert.True(upgrade.adObject.ActiveSelf);
+        Assert.False(upgrade.dollarObject.ActiveSelf || upgrade.costText.Owner.ActiveSelf);
 
         game.Click(upgrade.growthUpButton);
         game.SeeAdvert(toTheEnd: false);
@@ -52,7 +54,7 @@ public sealed class ProgressionTests
         Assert.False(info.nextLevelObj.ActiveSelf);
         Assert.All(
             [info.userLevelController, game.Find<StatusBarController>().userLevelController],
-            level => Assert.Equal(("100", 1, true), (level.levelText.Value, level.expSlider.Value, level.maxLevelObj.ActiveSelf)));
+            view => Assert.Equal(("100", 1, true), (view.levelText.Value, view.expSlider.Value, view.maxLevelObj.ActiveSelf)));
     }
 
     [Fact]

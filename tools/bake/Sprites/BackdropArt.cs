@@ -46,8 +46,8 @@ internal static class BackdropArt
 
     private static void Cloud(Painter p)
     {
-        var cloud = (Circle(-70, 4, 36) + Circle(-22, -24, 52) + Circle(42, -10, 42) + Circle(88, 12, 28) + Pill(-130, 8, 270, 32))
-            & Box(-200, -100, 400, 140);
+        var puffs = Circle(-70, 4, 36) + Circle(-22, -24, 52) + Circle(42, -10, 42) + Circle(88, 12, 28);
+        var cloud = (puffs + Pill(-130, 8, 270, 32)) & Box(-200, -100, 400, 140);
         p.Ramp(cloud, [Shine(1), Shine(0.98f), Rgb(0xD3EDFB, 0.95f)], 0.8f);
         p.Rim(cloud, -6, -12, Rgb(0xB4DDF6, 0.6f), 6);
     }

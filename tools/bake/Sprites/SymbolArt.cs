@@ -9,14 +9,12 @@ internal static class SymbolArt
     public static void AddTo(SpriteFolder sprites)
     {
         var chevron = Line("M48 26L86 64L48 102", 26);
-        var tick = Line("M24 68L52 96L104 34", 25);
         var arrow = Svg("M64 14L108 62H82V110H46V62H20Z").Grow(5);
         Sign(sprites, "pause", White, Box(28, 22, 26, 84, 9) + Box(74, 22, 26, 84, 9));
         Sign(sprites, "close", White, Line("M32 32L96 96M96 32L32 96", 26));
         Sign(sprites, "arrow_right", White, chevron);
         Sign(sprites, "arrow_left", White, chevron.Mirror(64));
         Sign(sprites, "back", White, arrow.Turn(-90, 64, 64));
-        Sign(sprites, "check", Green, tick);
         Sign(sprites, "arrow_up", Green, arrow);
         Sign(sprites, "alert", White, Svg("M56 20H72L68 72H60Z").Grow(6) + Circle(64, 104, 12));
         Sign(sprites, "sound", Blue, Svg("M14 50H32L58 26V102L32 78H14Z").Grow(4)

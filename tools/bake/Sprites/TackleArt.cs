@@ -8,7 +8,8 @@ internal static class TackleArt
 {
     private static readonly Shape FishBody = Svg("M24 64C36 26 98 18 121 63C104 104 40 104 24 64Z");
     private static readonly Shape FishTail = Svg("M34 64C26 50 16 38 6 38C5 50 9 58 13 64C9 70 5 78 6 90C16 90 26 78 34 64Z");
-    private static readonly Shape FishFins = Svg("M46 42C46 26 54 16 62 15C74 18 86 26 92 38ZM54 88C52 98 54 106 58 109C68 106 76 100 80 90Z");
+    private static readonly Shape FishFins =
+        Svg("M46 42C46 26 54 16 62 15C74 18 86 26 92 38ZM54 88C52 98 54 106 58 109C68 106 76 100 80 90Z");
 
     /// <summary>The outline of the whole fish, facing right.</summary>
     public static Shape FishSilhouette => FishBody + FishTail + FishFins;

@@ -18,7 +18,10 @@ public sealed class FishBookCellView : Component
     private FishBookViewModel.FishBookData _bookData = null!;
 
     public void SetData(
-        FishBookViewModel.FishBookData bookData, PlayerViewModel playerVm, FishBookViewModel fishBookVm, BundleSystem? bundleSystem)
+        FishBookViewModel.FishBookData bookData,
+        PlayerViewModel playerVm,
+        FishBookViewModel fishBookVm,
+        BundleSystem? bundleSystem)
     {
         (_bookData, _playerVm, _fishBookVm, _bundleSystem) = (bookData, playerVm, fishBookVm, bundleSystem);
         rowCellViews[0].SetData(bookData.Fish1Index, bookData.Fish1.Weight, bookData.Fish1.Special);

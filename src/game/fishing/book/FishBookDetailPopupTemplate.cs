@@ -14,7 +14,8 @@ internal static class FishBookDetailPopupTemplate
 
         var record = card.Well().Band(Anchor.Bottom, 146, 104, 70);
         record.Icon("weight", 108).At(Anchor.Left, 84, 4);
-        record.CardLabel(LocalizeHelper.FromUI("BOOK_BEST"), 40, Theme.FadedInk).Aligned(Anchor.Left).Place(Anchor.Left, 260, 70, 156);
+        record.CardLabel(LocalizeHelper.FromUI("BOOK_BEST"), 40, Theme.FadedInk)
+            .Aligned(Anchor.Left).Place(Anchor.Left, 260, 70, 156);
         var weight = record.Row(10, Anchor.Right).Stretch(420, 0, 44, 0);
         var weightText = weight.CardLabel("", Theme.TitleSize).FitText();
         weight.CardLabel(FishUnitTool.ToWeightUnit(), 40, Theme.FadedInk).FitText();

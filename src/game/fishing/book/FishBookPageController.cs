@@ -42,8 +42,10 @@ public sealed class FishBookPageController : PageController, IListSource
     {
         base.OnCreate();
         backButton.Clicked += BackKey;
-        leftArrowButton.Clicked += () => TurnTo(_selectedRarity <= GameDefine.RarityMin ? GameDefine.RarityMax : _selectedRarity - 1);
-        rightArrowButton.Clicked += () => TurnTo(_selectedRarity >= GameDefine.RarityMax ? GameDefine.RarityMin : _selectedRarity + 1);
+        leftArrowButton.Clicked += () =>
+            TurnTo(_selectedRarity <= GameDefine.RarityMin ? GameDefine.RarityMax : _selectedRarity - 1);
+        rightArrowButton.Clicked += () =>
+            TurnTo(_selectedRarity >= GameDefine.RarityMax ? GameDefine.RarityMin : _selectedRarity + 1);
         scroller.Source = this;
     }
 

@@ -8,7 +8,7 @@ internal static class FishBookPageTemplate
     public static void Build(UiRect root)
     {
         var effector = root.FadingView();
-        root.Backdrop("backdrop_book");
+        root.With(new SeaCover()).Backdrop("backdrop_book");
         var column = root.CenterColumn();
 
         var view = column.Child("List").Stretch(0, 366, 0, 0).With(new Image { Color = Color.Clear }).With(new RectClip());
@@ -59,7 +59,8 @@ internal static class FishBookPageTemplate
         button.Owner.Require<AudioSourceSelectable>().Enabled = false;
         var face = button.Face;
         face.Icon("glow", 300, Color.White.WithAlpha(0.55f)).At(Anchor.Center, 0, 16);
-        var thumbnail = face.Child("Thumbnail").Stretch(24, 6, 24, 58).Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var thumbnail = face.Child("Thumbnail").Stretch(24, 6, 24, 58)
+            .Add(new Image { PreserveAspect = true, RaycastTarget = false });
         return button.UiRect.Add(new FishBookRowCellView
         {
             container = face.Owner,

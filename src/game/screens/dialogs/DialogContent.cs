@@ -19,7 +19,8 @@ internal static class DialogContent
     }
 
     /// <summary>A text under the key is the button's caption; a flag shows or hides it with its default caption.</summary>
-    public static void ShowButton(Parameters parameters, string key, PushButton button, string caption, bool shownWithoutKey = false)
+    public static void ShowButton(
+        Parameters parameters, string key, PushButton button, string caption, bool shownWithoutKey = false)
     {
         var isShown = parameters.TryGetValue(key, out var value) ? value is not false : shownWithoutKey;
         button.Owner.SetActive(isShown);

@@ -33,7 +33,8 @@ public sealed class FishingPausePopupController : PopupController
         musicSlider.Value = ConfigHelper.MusicVolume;
         vibrateToggle.IsOn = ConfigHelper.Vibration;
         versionText.Value = EasyBuildSettings.Load()?.GetDisplayBuildVersion() ?? "";
-        gdprButton.Owner.SetActive(_fishingFsm.CurrentState.CurrentValue == FishingState.Ready && MediationManager.IsGdprApplicable());
+        var isInLobby = _fishingFsm.CurrentState.CurrentValue == FishingState.Ready;
+        gdprButton.Owner.SetActive(isInLobby && MediationManager.IsGdprApplicable());
     }
 
     protected override void OnPop()

@@ -7,7 +7,8 @@ public static partial class Kit
 
     /// <summary>A chunky button with a caption and, before it, an optional icon.</summary>
     public static PushButton Button(
-        this UiRect parent, string caption, Hue hue = Hue.Green, float width = 400, float height = ButtonHeight, string? icon = null)
+        this UiRect parent, string caption, Hue hue = Hue.Green,
+        float width = 400, float height = ButtonHeight, string? icon = null)
     {
         var scale = height / ButtonHeight;
         var button = parent.BlankButton(hue, width, height);
@@ -41,7 +42,8 @@ public static partial class Kit
     }
 
     /// <summary>The red cross in the top right corner of a card.</summary>
-    public static PushButton CloseButton(this UiRect card) => card.RoundButton("close", Hue.Red, 124).At(Anchor.TopRight, -50, -48);
+    public static PushButton CloseButton(this UiRect card) =>
+        card.RoundButton("close", Hue.Red, 124).At(Anchor.TopRight, -50, -48);
 
     /// <summary>Any sprite, or with none just an area, as a button.</summary>
     public static PushButton PictureButton(this UiRect parent, string? sprite, float width, float height, string? disabled = null)
@@ -55,7 +57,8 @@ public static partial class Kit
     }
 
     /// <summary>The offer of a rewarded advert: a purple button whose video icon is ringed by the time left to take it.</summary>
-    public static SubmitButton OfferButton(this UiRect parent, string caption, float seconds, float width = 620, float height = 170)
+    public static SubmitButton OfferButton(
+        this UiRect parent, string caption, float seconds, float width = 620, float height = 170)
     {
         var button = parent.BlankButton(Hue.Purple, width, height);
         var size = height * 0.66f;

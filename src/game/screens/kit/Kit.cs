@@ -37,7 +37,7 @@ public static partial class Kit
         return icon;
     }
 
-    /// <summary>The large framed card of popups and results. Its paper starts about 40 inside its edges, 72 at the bottom.</summary>
+    /// <summary>The large card of popups and results. Its paper starts 40 inside its edges, 72 at the bottom.</summary>
     public static UiRect Card(this UiRect parent, float width, float height)
     {
         var card = parent.Picture("card").Sized(width, height);

@@ -73,10 +73,11 @@ public sealed class GrowthUpController : Component
         });
     }
 
-    private void LogByType(AppEventType speed, AppEventType weight, AppEventType luck) => AnalyticsHelper.Log(_growthData.Type switch
-    {
-        GrowthType.Weight => weight,
-        GrowthType.Lucky => luck,
-        _ => speed,
-    });
+    private void LogByType(AppEventType speed, AppEventType weight, AppEventType luck) =>
+        AnalyticsHelper.Log(_growthData.Type switch
+        {
+            GrowthType.Weight => weight,
+            GrowthType.Lucky => luck,
+            _ => speed,
+        });
 }

@@ -39,7 +39,8 @@ public static class TreasureChestTemplates
         {
             effector = frame.Effector,
             amountText = prize.CardLabel("", 84).FitText(),
-            confirmButton = frame.Card.Button(LocalizeHelper.FromUI("CHEST_COLLECT"), Hue.Green, 480, 150).At(Anchor.Bottom, 0, 180),
+            confirmButton = frame.Card.Button(LocalizeHelper.FromUI("CHEST_COLLECT"), Hue.Green, 480, 150)
+                .At(Anchor.Bottom, 0, 180),
         });
     }
 }

@@ -41,5 +41,7 @@ internal static class UserInfoPopupTemplate
     }
 
     private static T[] Lines<T>(UiRect column, Func<UiRect, T> build) =>
-        [.. Enumerable.Range(0, GameDefine.RarityMax).Select(i => build(column.Child("Line").Band(Anchor.Top, LineHeight, Top(i))))];
+        Enumerable.Range(0, GameDefine.RarityMax)
+            .Select(line => build(column.Child("Line").Band(Anchor.Top, LineHeight, Top(line))))
+            .ToArray();
 }
