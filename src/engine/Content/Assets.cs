@@ -41,10 +41,11 @@ public static class Assets
     {
         if (!ByLabel.TryGetValue(label, out var addresses))
             ByLabel[label] = addresses = [];
-        addresses.Add(address);
+        if (!addresses.Contains(address))
+            addresses.Add(address);
     }
 
-    public static bool Exists(string address) => ByAddress.ContainsKey(address) || ContentFiles.Exists(address);
+    public static bool Exists(string address) => ByAddress.ContainsKey(Short(address)) || ContentFiles.Exists(Short(address));
 
     public static IReadOnlyList<string> AddressesOf(string label) =>
         ByLabel.GetValueOrDefault(label) ?? throw new ContentException($"No asset carries the label {label}.");
@@ -74,8 +75,7 @@ public static class Assets
     public static T Load<T>(string address)
         where T : class
     {
-        if (address.StartsWith(RootPath + "/", StringComparison.Ordinal))
-            address = address[(RootPath.Length + 1)..];
+        address = Short(address);
         if (!ByAddress.TryGetValue(address, out var entry))
         {
             if (!ContentFiles.Exists(address))
@@ -135,6 +135,9 @@ public static class Assets
         else
             InstanceProvider.ReleaseInstance(instance);
     }
+
+    private static string Short(string address) =>
+        address.StartsWith(RootPath + "/", StringComparison.Ordinal) ? address[(RootPath.Length + 1)..] : address;
 
     private static object ReadFile(string address)
     {

@@ -5,7 +5,9 @@ namespace Tidelark.Engine;
 /// <param name="capacity">The most particles alive at once.</param>
 public sealed class ParticleSystem(Func<Random, Particle> emit, int capacity = 64) : Renderer
 {
-    private static readonly Random Dice = new(7);
+    private const int DiceSeed = 7;
+
+    private static Random _dice = new(DiceSeed);
 
     private readonly Particle[] _particles = new Particle[capacity];
     private readonly Mesh _mesh = new("Particles");
@@ -13,6 +15,8 @@ public sealed class ParticleSystem(Func<Random, Particle> emit, int capacity = 6
     private float _time;
     private float _owed;
     private Vector3? _lastPosition;
+
+    static ParticleSystem() => ProcessState.OnReset(() => _dice = new Random(DiceSeed));
 
     /// <summary>Particles emitted at once when the system starts.</summary>
     public int Burst { get; init; }
@@ -116,7 +120,7 @@ public sealed class ParticleSystem(Func<Random, Particle> emit, int capacity = 6
 
     private void Emit(float step)
     {
-        _owed += Rate * step;
+        _owed += Rate * Math.Min(step, Duration - _time);
         _time += step;
         IsEmitting = _time < Duration && Rate > 0;
 
@@ -127,7 +131,7 @@ public sealed class ParticleSystem(Func<Random, Particle> emit, int capacity = 6
         _owed -= due;
         for (var i = 0; i < due && _count < _particles.Length; i++)
         {
-            var particle = emit(Dice);
+            var particle = emit(_dice);
             if (IsWorldSpace)
             {
                 particle.Position = Transform.TransformPoint(particle.Position) + back * i / due;

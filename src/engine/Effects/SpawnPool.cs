@@ -31,9 +31,8 @@ public sealed class SpawnPool(string name) : Component
         shelf.Lent.RemoveAll(static loan => loan.Instance.Owner.IsDestroyed);
         if (shelf.Lent.Count >= shelf.Limit)
             Despawn(shelf.Lent[0].Instance);
-        if (!shelf.Free.TryPop(out var loan))
-            loan = new Loan(Instantiate(shelf.Template).Transform);
 
+        var loan = shelf.TakeFree() ?? new Loan(Instantiate(shelf.Template).Transform);
         shelf.Lent.Add(loan);
         loan.Reset(parent);
         loan.Instance.Owner.SetActive(true);
@@ -49,10 +48,12 @@ public sealed class SpawnPool(string name) : Component
         {
             if (shelf.Lent.Find(loan => loan.Instance == instance) is not { } loan)
                 continue;
+            loan.Timer?.Stop();
             if (seconds > 0)
                 loan.Timer = StartRoutine(TakeBackLater(shelf, loan, seconds));
             else
                 TakeBack(shelf, loan);
+            return;
         }
     }
 
@@ -67,7 +68,11 @@ public sealed class SpawnPool(string name) : Component
 
     protected override void OnCreate() => Registry[name] = this;
 
-    protected override void OnTeardown() => Registry.Remove(name);
+    protected override void OnTeardown()
+    {
+        if (Find(name) == this)
+            Registry.Remove(name);
+    }
 
     private static SceneObject Instantiate(Template template) =>
         InstantiateHook?.Invoke(template, default, Quaternion.Identity) ?? template.Instantiate();
@@ -92,6 +97,17 @@ public sealed class SpawnPool(string name) : Component
     {
         public List<Loan> Lent { get; } = [];
         public Stack<Loan> Free { get; } = new();
+
+        public Loan? TakeFree()
+        {
+            while (Free.TryPop(out var loan))
+            {
+                if (!loan.Instance.Owner.IsDestroyed)
+                    return loan;
+            }
+
+            return null;
+        }
     }
 
     private sealed class Loan(Transform instance)

@@ -83,15 +83,16 @@ public sealed class Container
     private void InjectHierarchy(SceneObject target)
     {
         var container = this;
-        if (target.Get<Installer>() is { } installer)
+        foreach (var installer in target.Components.OfType<Installer>().ToArray())
         {
-            installer.Container = container = new Container(this);
+            installer.Container = container = new Container(container);
             container.Inject(installer).InstallBindings();
         }
 
-        foreach (var component in target.Components.Where(component => component is not Installer))
+        // Copies, because an injected method may add to the object that it is on.
+        foreach (var component in target.Components.Where(component => component is not Installer).ToArray())
             container.Inject(component);
-        foreach (var child in target.Transform.Children)
+        foreach (var child in target.Transform.Children.ToArray())
             container.InjectHierarchy(child.Owner);
     }
 
@@ -99,11 +100,28 @@ public sealed class Container
     {
         if (!_bindings.TryGetValue((type, id), out var binding))
             return _parent?.Find(type, id);
+        return binding.Instance ?? Make(type, binding);
+    }
 
-        // The instance is stored before it is injected, which is what lets fields form cycles.
-        if (binding.Instance is null)
-            Inject(binding.Instance = binding.Make!());
-        return binding.Instance;
+    private object Make(Type type, Binding binding)
+    {
+        if (binding.IsBeingMade)
+            throw new InvalidOperationException($"{type.Name} is needed to construct itself; only fields may form a cycle.");
+        binding.IsBeingMade = true;
+        try
+        {
+            // The instance is stored before it is injected, which is what lets fields form cycles.
+            return Inject(binding.Instance = binding.Make!());
+        }
+        catch
+        {
+            binding.Instance = null;
+            throw;
+        }
+        finally
+        {
+            binding.IsBeingMade = false;
+        }
     }
 
     private object Construct(Type type)
@@ -120,5 +138,6 @@ public sealed class Container
     {
         public object? Instance { get; set; }
         public Func<object>? Make { get; init; }
+        public bool IsBeingMade { get; set; }
     }
 }

@@ -49,10 +49,9 @@ internal sealed class FrameLoop
         LateWaits.Run();
         Context.Pump();
 
-        for (var i = 0; i < _doomed.Count; i++)
-            _doomed[i].DestroyNow();
-        _doomed.Clear();
+        DestroyDoomed();
         Phase(Hook.PreRender);
+        DestroyDoomed();
 
         foreach (var list in _components)
             list.Compact();
@@ -65,6 +64,13 @@ internal sealed class FrameLoop
         var list = _components[(int)hook];
         for (int i = 0, count = list.Count; i < count; i++)
             list[i]?.Run(hook);
+    }
+
+    private void DestroyDoomed()
+    {
+        for (var i = 0; i < _doomed.Count; i++)
+            _doomed[i].DestroyNow();
+        _doomed.Clear();
     }
 
     private void Phase(Hook hook)

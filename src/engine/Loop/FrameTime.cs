@@ -46,7 +46,8 @@ public sealed class FrameTime : TimeProvider
             var now = time.GetTimestamp();
             if (!_isDisposed && now >= _due)
             {
-                _due = _period > 0 ? Math.Max(_due + _period, now) : long.MaxValue;
+                // Ticks missed in a stall are dropped, and the rest keep their beat.
+                _due = _period > 0 ? now + _period - (now - _due) % _period : long.MaxValue;
                 callback(state);
             }
 

@@ -9,6 +9,9 @@ internal sealed class MainThreadContext : SynchronizationContext
     private const int MostPerPump = 1000;
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
+    private int _threadId = Environment.CurrentManagedThreadId;
+
+    public bool IsOnMainThread => _threadId == Environment.CurrentManagedThreadId;
 
     public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
 
@@ -19,6 +22,7 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     public void Pump()
     {
+        _threadId = Environment.CurrentManagedThreadId;
         for (var i = 0; i < MostPerPump && _posted.TryDequeue(out var work); i++)
         {
             try

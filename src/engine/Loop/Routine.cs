@@ -14,10 +14,13 @@ public sealed class Routine
     /// <summary>Runs a routine as a task, tied to no object. Its errors reach the caller.</summary>
     public static async Task RunAsync(IEnumerator<Wait> steps, CancellationToken token = default)
     {
-        while (steps.MoveNext())
+        using (steps)
         {
-            await steps.Current;
-            token.ThrowIfCancellationRequested();
+            while (steps.MoveNext())
+            {
+                await steps.Current.OrUntil(token);
+                token.ThrowIfCancellationRequested();
+            }
         }
     }
 

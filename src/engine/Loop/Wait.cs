@@ -26,6 +26,8 @@ public readonly struct Wait : ICriticalNotifyCompletion
         _ => false,
     };
 
+    private WaitQueue Queue => Kind == WaitKind.LateUpdate ? FrameLoop.Current.LateWaits : FrameLoop.Current.UpdateWaits;
+
     /// <summary>Until the routine has ended or been stopped.</summary>
     public static implicit operator Wait(Routine routine) => new(WaitKind.Routine, default, subject: routine);
 
@@ -41,20 +43,29 @@ public readonly struct Wait : ICriticalNotifyCompletion
     /// <summary>For a span of unscaled time.</summary>
     public static Wait RealSeconds(float seconds, CancellationToken token = default) => new(WaitKind.RealSeconds, token, seconds);
 
-    /// <summary>Tests once a frame. An await whose condition already holds does not wait at all.</summary>
+    /// <summary>
+    /// Tests once a frame. An await whose condition already holds does not wait at all. A condition that throws fails the
+    /// awaiting task, or ends the routine.
+    /// </summary>
     public static Wait Until(Func<bool> condition, CancellationToken token = default) => new(WaitKind.Until, token, 0, condition);
 
     public static Wait While(Func<bool> condition, CancellationToken token = default) => new(WaitKind.While, token, 0, condition);
 
     public Wait GetAwaiter() => this;
 
-    public void GetResult() => Token.ThrowIfCancellationRequested();
+    public void GetResult()
+    {
+        if (Subject is not null)
+            Queue.TakeFailure()?.Throw();
+        Token.ThrowIfCancellationRequested();
+    }
 
     public void OnCompleted(Action continuation) => Enqueue(continuation, null);
 
     public void UnsafeOnCompleted(Action continuation) => Enqueue(continuation, null);
 
-    internal void Enqueue(Action continuation, Routine? waiter) =>
-        (Kind == WaitKind.LateUpdate ? FrameLoop.Current.LateWaits : FrameLoop.Current.UpdateWaits).Add(this,
-            continuation, waiter);
+    internal void Enqueue(Action continuation, Routine? waiter) => Queue.Add(this, continuation, waiter);
+
+    /// <summary>The same wait, ended by <paramref name="token"/> unless it has a token of its own.</summary>
+    internal Wait OrUntil(CancellationToken token) => Token.CanBeCanceled ? this : new(Kind, token, Duration, Subject);
 }

@@ -1,9 +1,12 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tidelark.Engine;
 
 /// <summary>The waiters of one step of the frame, resumed in the order in which they began to wait.</summary>
 internal sealed class WaitQueue
 {
     private readonly List<Entry> _entries = [];
+    private ExceptionDispatchInfo? _failure;
 
     public int Count => _entries.Count;
 
@@ -24,18 +27,37 @@ internal sealed class WaitQueue
                 continue;
             try
             {
-                if (entry.IsOver)
+                if (ShouldResume(entry))
                     entry.Continuation();
                 else
                     _entries[kept++] = entry;
             }
             catch (Exception error)
             {
+                entry.Waiter?.Stop();
                 GameLog.Exception(error);
             }
+
+            _failure = null;
         }
 
         _entries.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>What the condition of the task being resumed threw. A wait is a value and cannot hold that itself.</summary>
+    public ExceptionDispatchInfo? TakeFailure() => Interlocked.Exchange(ref _failure, null);
+
+    private bool ShouldResume(in Entry entry)
+    {
+        try
+        {
+            return entry.IsOver;
+        }
+        catch (Exception error) when (entry.Waiter is null)
+        {
+            _failure = ExceptionDispatchInfo.Capture(error);
+            return true;
+        }
     }
 
     private readonly record struct Entry(Wait Wait, Action Continuation, Routine? Waiter, long Frame, double Due)

@@ -5,6 +5,7 @@ public static class GameLog
 {
     static GameLog() => ProcessState.OnReset(() => Received = null);
 
+    /// <summary>Raised on the main thread, whichever thread wrote the entry.</summary>
     public static event Action<LogEntry>? Received;
 
     public static void Info(string message) => Write(new LogEntry(LogType.Log, message));
@@ -17,12 +18,32 @@ public static class GameLog
     public static void Exception(Exception error)
     {
         if (error is not OperationCanceledException)
-            Write(new LogEntry(LogType.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
+            Write(EntryFor(error));
     }
 
     private static void Write(LogEntry entry)
     {
         App.Machine.Log(entry);
-        Received?.Invoke(entry);
+        var context = FrameLoop.Current.Context;
+        if (context.IsOnMainThread)
+            Announce(entry);
+        else
+            context.Post(static state => Announce((LogEntry)state!), entry);
     }
+
+    private static void Announce(LogEntry entry)
+    {
+        try
+        {
+            Received?.Invoke(entry);
+        }
+        catch (Exception error)
+        {
+            // The log is written from the handlers that keep a frame going, so it must never throw in its turn.
+            App.Machine.Log(EntryFor(error));
+        }
+    }
+
+    private static LogEntry EntryFor(Exception error) =>
+        new(LogType.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString());
 }

@@ -5,6 +5,7 @@ public sealed class RenderPass
 {
     private static readonly Comparison<DrawItem> DrawingOrder = (a, b) =>
         a.Material.Queue != b.Material.Queue ? a.Material.Queue.CompareTo(b.Material.Queue)
+        : a.Distance == b.Distance ? a.Arrival.CompareTo(b.Arrival)
         : a.Material.Queue >= RenderQueue.Transparent ? b.Distance.CompareTo(a.Distance)
         : a.Distance.CompareTo(b.Distance);
 
@@ -18,8 +19,9 @@ public sealed class RenderPass
     /// <summary>Adds a draw call, which is sorted by the distance of <paramref name="center"/> from the camera.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 model, Vector3 center, Matrix4x4[]? bones = null)
     {
+        var distance = Vector3.Distance(center, CameraPosition);
         if (mesh.Indices.Count > 0)
-            Items.Add(new DrawItem(mesh, material, model, bones, Vector3.Distance(center, CameraPosition)));
+            Items.Add(new DrawItem(mesh, material, model, bones, distance) { Arrival = Items.Count });
     }
 
     /// <summary>Whether any of a sphere lies within the four sides of the view.</summary>

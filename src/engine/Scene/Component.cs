@@ -6,6 +6,7 @@ public abstract class Component
     private List<Routine>? _routines;
     private CancellationTokenSource? _destroySource;
     private bool _isCreated;
+    private bool _isCreating;
     private bool _hasHadFirstFrame;
 
     public SceneObject Owner { get; private set; } = null!;
@@ -25,7 +26,7 @@ public abstract class Component
     /// <summary>Whether the component is enabled on an active object, and so gets the per-frame hooks.</summary>
     public bool IsLive { get; private set; }
 
-    public bool IsDestroyed => Owner.IsDestroyed;
+    public bool IsDestroyed => Owner is { IsDestroyed: true };
 
     public CancellationToken DestroyToken => IsDestroyed ? new(canceled: true) : (_destroySource ??= new()).Token;
 
@@ -66,11 +67,12 @@ public abstract class Component
         }
         else if (!_isCreated)
         {
-            _isCreated = true;
+            _isCreated = _isCreating = true;
             Run(Hook.Create);
+            _isCreating = false;
         }
 
-        var live = Enabled && Owner.ActiveInHierarchy;
+        var live = Enabled && Owner.ActiveInHierarchy && !_isCreating;
         if (live == IsLive)
             return;
         IsLive = live;

@@ -69,6 +69,8 @@ public sealed partial class SceneObject
     public void KeepAcrossScenes()
     {
         var root = Transform.Root.Owner;
+        if (root.IsDestroyed)
+            return;
         root.LeaveScene();
         root.JoinScene(Scenes.Persistent);
     }
@@ -97,7 +99,7 @@ public sealed partial class SceneObject
 
     internal void RefreshActivity()
     {
-        var active = ActiveSelf && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+        var active = ActiveSelf && !IsDestroyed && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
         if (active == ActiveInHierarchy)
             return;
 
@@ -124,7 +126,8 @@ public sealed partial class SceneObject
 
     private void Teardown()
     {
-        IsDestroyed = true;
+        // A hook may have switched the object back on while it was being deactivated.
+        (IsDestroyed, ActiveInHierarchy) = (true, false);
         foreach (var component in _components.ToArray())
             component.Teardown();
         foreach (var child in Transform.Children.ToArray())

@@ -55,9 +55,22 @@ public static class Scenes
         LoadedList.Add(scene);
         var previous = Active;
         Active = scene;
-        var roots = Array.ConvertAll(template.Roots, root => App.Container.Instantiate(root));
-        if (mode == SceneLoadMode.Additive)
-            Active = previous;
+        SceneObject[] roots;
+        try
+        {
+            roots = Array.ConvertAll(template.Roots, root => App.Container.Instantiate(root));
+        }
+        catch when (mode == SceneLoadMode.Additive)
+        {
+            Close(scene);
+            throw;
+        }
+        finally
+        {
+            if (mode == SceneLoadMode.Additive)
+                Active = previous;
+        }
+
         foreach (var root in roots)
             root.SetActive(true);
         return scene;

@@ -158,6 +158,10 @@ public class Transform
         else
             parent._children.Add(this);
         OnParentResized();
+
+        // Nothing else would ever end an object that arrives after its parent has gone.
+        if (parent is { Owner.IsDestroyed: true })
+            Owner.Destroy();
     }
 
     internal void Detach()

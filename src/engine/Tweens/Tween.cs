@@ -36,6 +36,8 @@ public abstract partial class Tween
 
     internal float TotalDuration => _loops < 0 ? float.PositiveInfinity : _delay + Duration * _loops;
 
+    private bool IsAtEnd => _hasStarted && _position >= TotalDuration;
+
     public Tween SetEase(Ease ease) => With(ref _ease, ease);
 
     public Tween SetDelay(float seconds) => With(ref _delay, seconds);
@@ -59,7 +61,7 @@ public abstract partial class Tween
 
     public Tween OnComplete(Action action) => With(ref _completed, _completed + action);
 
-    public void Play() => IsPlaying = IsAlive && (_isBackwards ? _position > 0 : _position < TotalDuration || !_hasStarted);
+    public void Play() => IsPlaying = IsAlive && (_isBackwards ? _position > 0 : !IsAtEnd);
 
     public void Pause() => IsPlaying = false;
 
@@ -84,10 +86,11 @@ public abstract partial class Tween
     /// <summary>Jumps to the end as if it had played there. An endless tween is left running.</summary>
     public void Complete()
     {
-        if (!IsAlive || _loops < 0)
+        if (!IsAlive || _loops < 0 || (IsAtEnd && !IsPlaying))
             return;
         Seek(TotalDuration);
-        Finish();
+        if (IsAlive)
+            Finish();
     }
 
     /// <summary>Stops for good where it is. Whoever awaits it goes on.</summary>
@@ -100,7 +103,7 @@ public abstract partial class Tween
     /// <summary>Ends when the tween does. Cancelling kills the tween; the destruction of its object cancels the wait.</summary>
     public async Task WaitAsync(CancellationToken token = default)
     {
-        if (!IsAlive)
+        if (!IsAlive || (IsAtEnd && !IsPlaying))
             return;
         var ended = (_awaiters ??= new TaskCompletionSource()).Task;
         using var registration = token.UnsafeRegister(static tween => ((Tween)tween!).Cancel(), this);
@@ -118,15 +121,27 @@ public abstract partial class Tween
 
         var step = _isUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
         var position = Math.Clamp(_position + (_isBackwards ? -step : step), 0, TotalDuration);
+        if (_hasStarted && !_isYoyo && LoopAt(position) > LoopAt(_position))
+            EndLoop();
 
         // Keeps an endless tween's position small enough for a float to count frames in.
         if (_loops < 0 && position - _delay >= 2 * Duration && Duration > 0)
             position = _delay + (position - _delay) % (2 * Duration);
-        Seek(position);
-        if (_isBackwards && position <= 0)
+
+        // Whatever the tween sets or calls may stop or rewind it.
+        if (IsPlaying)
+            Seek(position);
+        if (!IsPlaying)
+            return;
+        if (_isBackwards && _position <= 0)
+        {
             Pause();
-        else if (!_isBackwards && position >= TotalDuration)
+            TakeAwaiters()?.TrySetResult();
+        }
+        else if (!_isBackwards && IsAtEnd)
+        {
             Finish();
+        }
     }
 
     /// <summary>Takes the tween off the frame loop, for a sequence to drive.</summary>
@@ -135,15 +150,13 @@ public abstract partial class Tween
     internal void Seek(float position)
     {
         _position = position;
-        var time = position - _delay;
-        if (time < 0 && !_hasStarted && !_isReversed)
+        if (position < _delay && !_hasStarted && !_isReversed)
             return;
         if (!_hasStarted)
             Start();
         _hasStarted = true;
 
-        var loops = position >= TotalDuration ? _loops : Math.Max(0, time) / Math.Max(Duration, float.Epsilon);
-        var loop = position >= TotalDuration ? _loops - 1 : (int)loops;
+        var (loops, loop) = (LoopsAt(position), LoopAt(position));
         var progress = _ease.At(_isYoyo && loop % 2 == 1 ? 1 - (loops - loop) : loops - loop);
         Apply(_isReversed ? 1 - progress : progress);
     }
@@ -155,6 +168,14 @@ public abstract partial class Tween
 
     /// <summary>Shows the eased progress, which some curves take a little outside 0..1.</summary>
     protected abstract void Apply(float progress);
+
+    /// <summary>Runs when one loop gives way to the next, since a frame hardly ever lands on the very end of one.</summary>
+    private protected virtual void EndLoop() { }
+
+    private float LoopsAt(float position) =>
+        position >= TotalDuration ? _loops : Duration > 0 ? Math.Max(0, position - _delay) / Duration : 0;
+
+    private int LoopAt(float position) => position >= TotalDuration ? _loops - 1 : (int)LoopsAt(position);
 
     private void Finish()
     {

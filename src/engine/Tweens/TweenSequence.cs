@@ -32,6 +32,9 @@ public sealed class TweenSequence : Tween
 
         foreach (var step in _steps)
         {
+            // An earlier step's callback may have killed or rewound the sequence.
+            if (!IsAlive || _time != time)
+                return;
             if (step.IsFinished || time < step.Start)
                 continue;
             step.HasBegun = true;
@@ -40,6 +43,13 @@ public sealed class TweenSequence : Tween
             if (step.IsFinished)
                 step.Tween.RaiseCompleted();
         }
+    }
+
+    private protected override void EndLoop()
+    {
+        Apply(1);
+        if (IsAlive)
+            Unwind(_time = 0);
     }
 
     private void Unwind(float time)

@@ -55,20 +55,25 @@ public static class TimeHelper
             AddTimeCheckEvent(key, next, complete);
 
         var data = _disposablesDict[key];
-        var start = Clock.Time;
+        var start = FrameTime.Scaled.GetTimestamp();
+        var ticks = interval > 0 ? Observable.Interval(TimeSpan.FromSeconds(interval)) : Observable.EveryUpdate();
+        var timer = new SingleAssignmentDisposable();
         data.TimeCheckDisposable?.Dispose();
-        data.TimeCheckDisposable = Observable.Timer(TimeSpan.Zero, TimeSpan.FromSeconds(interval)).Subscribe(_ =>
+        data.TimeCheckDisposable = timer;
+        timer.Disposable = ticks.Prepend(Unit.Default).Subscribe(_ =>
         {
-            var elapsed = Clock.Time - start;
+            var elapsed = FrameTime.Scaled.GetElapsedTime(start).TotalSeconds;
             if (elapsed < completeTime)
             {
                 data.TimeCheckEvent.NextEvent?.Invoke(report(elapsed));
                 return;
             }
 
-            data.TimeCheckDisposable?.Dispose();
+            timer.Dispose();
             data.TimeCheckEvent.CompleteEvent?.Invoke();
-            if (autoComplete)
+
+            // A listener may have started the next round under the same key.
+            if (autoComplete && _disposablesDict.GetValueOrDefault(key)?.TimeCheckDisposable == timer)
                 Unregister(key);
         });
     }

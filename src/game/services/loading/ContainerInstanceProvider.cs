@@ -21,6 +21,7 @@ public sealed class ContainerInstanceProvider : IInstanceProvider
     public SceneObject ProvideInstance(Template template, Transform? parent)
     {
         var instance = InstantiateTemplate(template, Vector3.Zero, parent);
+        ResetTransform(instance);
         _templates.Add(instance, template);
         return instance;
     }
@@ -34,15 +35,20 @@ public sealed class ContainerInstanceProvider : IInstanceProvider
         instance.Destroy();
     }
 
-    /// <summary>
-    /// Builds through the hook if there is one, then puts anything but an interface object at its parent's origin.
-    /// </summary>
+    /// <summary>An inactive instance, built through the hook if there is one.</summary>
     internal static SceneObject Instantiate(
         InstantiateDelegate? hook, Template template, Vector3 position, Quaternion rotation, Transform? parent)
     {
-        var instance = hook?.Invoke(template, position, rotation, parent) ?? template.Instantiate(parent);
-        if (instance.Transform is not UiRect)
-            instance.Transform.SetParentLocalReset(parent);
+        var instance = hook?.Invoke(template, position, rotation, parent)
+            ?? template.Instantiate(parent).PlacedAt(position, rotation);
+        instance.SetActive(false);
         return instance;
+    }
+
+    /// <summary>Puts an instance at its parent's origin. An interface object stays as its template laid it out.</summary>
+    internal static void ResetTransform(SceneObject instance)
+    {
+        if (instance.Transform is not UiRect)
+            instance.Transform.SetParentLocalReset(instance.Transform.Parent);
     }
 }

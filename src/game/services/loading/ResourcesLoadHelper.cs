@@ -15,7 +15,11 @@ public static class ResourcesLoadHelper
     /// </summary>
     public static Task InitializeAssetCatalogAsync() => Task.CompletedTask;
 
-    public static Task<long> GetDownloadSizeAsync(AssetLabel label) => Task.FromResult(Assets.DownloadSize(label.ToString()));
+    public static async Task<long> GetDownloadSizeAsync(AssetLabel label)
+    {
+        await Task.Yield();
+        return Assets.DownloadSize(label.ToString());
+    }
 
     public static Task DownloadDependenciesAsync(AssetLabel label) => GetDownloadSizeAsync(label);
 

@@ -17,7 +17,17 @@ public sealed class SpawnSystem : Component
         SpawnCategory category, string templateName, Transform? parent, bool defaultActive = true,
         CancellationToken token = default)
     {
-        var instance = await ResourcesLoadHelper.InstantiateAsyncSimplifyName(AddressOf(category, templateName), parent);
+        SceneObject instance;
+        try
+        {
+            instance = await ResourcesLoadHelper.InstantiateAsyncSimplifyName(AddressOf(category, templateName), parent);
+        }
+        catch (OperationCanceledException) when (token.IsCancellationRequested)
+        {
+            // The parent has gone as well, so nothing was built.
+            return null;
+        }
+
         if (token.IsCancellationRequested)
         {
             ResourcesLoadHelper.ReleaseInstance(instance);
@@ -35,7 +45,7 @@ public sealed class SpawnSystem : Component
         SpawnAsync(category, templateName, parent, defaultActive, token);
 
     public async Task<T> SpawnAsync<T>(SpawnCategory category, string templateName, Transform? parent, bool defaultActive = true)
-        where T : class => (await SpawnAsync(category, templateName, parent, defaultActive))!.Owner.Require<T>();
+        where T : class => RequireOrDespawn<T>((await SpawnAsync(category, templateName, parent, defaultActive))!);
 
     public void Despawn(Transform instance) => ResourcesLoadHelper.ReleaseInstance(instance.Owner);
 
@@ -52,6 +62,7 @@ public sealed class SpawnSystem : Component
     {
         var template = Assets.Load<Template>(GetTemplateDesc(category, name).FullPath + Template.Suffix);
         var instance = InstantiateTemplate(template, position, rotation, parent);
+        ContainerInstanceProvider.ResetTransform(instance);
         instance.SetActive(true);
         return instance.Transform;
     }
@@ -68,6 +79,14 @@ public sealed class SpawnSystem : Component
 
     private static SceneObject InstantiateTemplate(Template template, Vector3 position, Quaternion rotation, Transform? parent) =>
         ContainerInstanceProvider.Instantiate(InstantiateDelegates, template, position, rotation, parent);
+
+    private T RequireOrDespawn<T>(Transform instance)
+        where T : class
+    {
+        if (instance.Owner.Get<T>() is null)
+            Despawn(instance);
+        return instance.Owner.Require<T>();
+    }
 
     private static string AddressOf(SpawnCategory category, string templateName) => $"{category}/{templateName}{Template.Suffix}";
 }
