@@ -18,7 +18,7 @@ public sealed class LoopbackServer : IDisposable
     {
         _listener.Start();
         Url = $"http://{_listener.LocalEndpoint}";
-        _ = Task.Run(AcceptAsync);
+        _ = Task.Run(() => Quietly(AcceptAsync()));
     }
 
     public string Url { get; }
@@ -48,6 +48,9 @@ public sealed class LoopbackServer : IDisposable
         _listener.Dispose();
     }
 
+    // A broken connection is no failure of the game, which logs every failed task that nobody has looked at.
+    private static async Task Quietly(Task work) => await work.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+
     private static async Task<Request> ReadAsync(Stream stream, CancellationToken token)
     {
         // In Latin-1 a character is a byte, so the one reader can count off the body too.
@@ -66,7 +69,7 @@ public sealed class LoopbackServer : IDisposable
     private async Task AcceptAsync()
     {
         while (true)
-            _ = AnswerAsync(await _listener.AcceptTcpClientAsync(_closing.Token));
+            _ = Quietly(AnswerAsync(await _listener.AcceptTcpClientAsync(_closing.Token)));
     }
 
     private async Task AnswerAsync(TcpClient client)

@@ -45,6 +45,7 @@ public static class NavigationHelper
     public static Task Pop(bool restoreLast = true, TransitionType transitionType = TransitionType.None) =>
         Navigator.PopAsync(restoreLast, transitionType);
 
+    /// <summary>Pops down to the named view, and that view as well.</summary>
     public static Task PopTo(Page page, bool restoreLast = true, TransitionType transitionType = TransitionType.None) =>
         Navigator.PopToAsync(page.ToString(), restoreLast, transitionType);
 

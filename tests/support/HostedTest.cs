@@ -1,4 +1,4 @@
-namespace Tidelark.Foundation.Tests;
+namespace Tidelark.Testing;
 
 /// <summary>Gives each test a fresh engine.</summary>
 public abstract class HostedTest : IDisposable

@@ -1,0 +1,52 @@
+namespace Tidelark.Engine.Tests;
+
+public sealed class PrefsTests : HostedTest
+{
+    private static string FilePath => Path.Combine(App.DataPath, Prefs.FileName);
+
+    [Fact]
+    public void QuittingKeepsTheValuesAndACrashKeepsTheLastSave()
+    {
+        Prefs.SetInt("count", 3);
+        Prefs.SetFloat("volume", 0.35f);
+        Prefs.SetString("name", "물고기 \"x\"");
+        Host.Restart();
+        Prefs.DeleteAll();
+        Host.Restart(quit: false);
+
+        Assert.Equal((3, 0.35f, "물고기 \"x\""), (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetString("name")));
+        Assert.Equal((7, "none"), (Prefs.GetInt("name", 7), Prefs.GetString("count", "none")));
+        Assert.Equal([FilePath], Directory.GetFiles(App.DataPath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 3")]
+    [InlineData("[3]")]
+    [InlineData("{\"count\": 3, \"count\": 4}")]
+    public void ADamagedFileReadsAsEmptyAndIsKeptAside(string damaged)
+    {
+        File.WriteAllText(FilePath, damaged);
+        Prefs.SetInt("count", Prefs.GetInt("count") + 1);
+        Host.Restart();
+
+        Assert.Equal(1, Prefs.GetInt("count"));
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void AFailedSaveLeavesTheOldFileWholeAndIsMadeUpForByTheNext()
+    {
+        Prefs.SetInt("count", 1);
+        Prefs.Save();
+        var saved = File.ReadAllText(FilePath);
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        Prefs.SetInt("count", 2);
+        Prefs.Save();
+        Assert.Equal(saved, File.ReadAllText(FilePath));
+
+        obstacle.Delete();
+        Host.Restart();
+        Assert.Equal(2, Prefs.GetInt("count"));
+    }
+}
