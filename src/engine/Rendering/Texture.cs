@@ -19,7 +19,9 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
     /// <summary>Turn this off for a texture that changes often or is never drawn smaller than it is.</summary>
     public bool HasMipmaps { get; set; } = true;
 
-    /// <summary>Turn this off for a busy texture over much of the view: one level is half the work of two, and hides its seams.</summary>
+    /// <summary>
+    /// Turn this off for a busy texture over much of the view: one level is half the work of two, and hides its seams.
+    /// </summary>
     public bool BlendsMipmaps { get; set; } = true;
 
     public Color32 this[int x, int y]

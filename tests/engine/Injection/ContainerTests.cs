@@ -22,7 +22,9 @@ public sealed class ContainerTests : HostedTest
         Assert.All(readers, reader => Assert.Null(reader.SeenAtCreation));
 
         instance.SetActive(true);
-        Assert.Equal(["outer", "outer+first+second", "outer+first+second", "outer"], readers.Select(reader => reader.SeenAtCreation));
+        Assert.Equal(
+            ["outer", "outer+first+second", "outer+first+second", "outer"],
+            readers.Select(reader => reader.SeenAtCreation));
     }
 
     [Fact]

@@ -90,7 +90,8 @@ public sealed class FrameTests : JournalTest
     public void ARoutineWaitsForAnotherWhetherThatEndsOrIsStopped()
     {
         var probe = Spawn("a");
-        var (brief, endless) = (probe.StartRoutine(Steps("1", Wait.Seconds(0.1f))), probe.StartRoutine(Steps("0", Wait.Seconds(99))));
+        var brief = probe.StartRoutine(Steps("1", Wait.Seconds(0.1f)));
+        var endless = probe.StartRoutine(Steps("0", Wait.Seconds(99)));
         probe.StartRoutine(Steps("2", brief, endless));
         Host.StepSeconds(1);
         Assert.Equal("1", Take("0", "1", "2"));

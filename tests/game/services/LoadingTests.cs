@@ -12,7 +12,8 @@ public sealed class LoadingTests : HostedTest
         _spawner = Attach(new SpawnSystem());
         _parent = new SceneObject("Parent").Transform.Place(new Vector3(1, 2, 3));
         Assets.InstanceProvider = new ContainerInstanceProvider();
-        Assets.Register("Object", new Template("Buoy", root => root.Add<Buoy>().Transform.LocalScale = new Vector3(9)), "Particle");
+        var buoy = new Template("Buoy", root => root.Add<Buoy>().Transform.LocalScale = new Vector3(9));
+        Assets.Register("Object", buoy, "Particle");
         Assets.Register("View", Template.Ui("Card", root => root.Rect.AnchoredPosition = new Vector2(7, 8)));
     }
 
@@ -62,8 +63,10 @@ public sealed class LoadingTests : HostedTest
     {
         _spawner.Load(SpawnCategory.Gear, []);
 
-        Fails<ContentException>("Fish/Kraken.template", () => Host.Await(_spawner.SpawnAsync(SpawnCategory.Fish, "Kraken", _parent)));
-        Fails<InvalidOperationException>("Buoy", () => Host.Await(_spawner.SpawnAsync<Buoy>(SpawnCategory.View, "Card", _parent)));
+        Fails<ContentException>("Fish/Kraken.template",
+            () => Host.Await(_spawner.SpawnAsync(SpawnCategory.Fish, "Kraken", _parent)));
+        Fails<InvalidOperationException>("Buoy",
+            () => Host.Await(_spawner.SpawnAsync<Buoy>(SpawnCategory.View, "Card", _parent)));
         Fails<KeyNotFoundException>("Skill 는 존재하지 않는 카테고리이다.", () => _spawner.Spawn(SpawnCategory.Skill, "Net", _parent));
         Fails<KeyNotFoundException>("Net", () => _spawner.Spawn(SpawnCategory.Gear, "Net", _parent));
         var download = ResourcesLoadHelper.DownloadDependenciesAsync(AssetLabel.Remote);
@@ -125,7 +128,8 @@ public sealed class LoadingTests : HostedTest
 
         Assert.Equal("Bay", Host.Await(ResourcesLoadHelper.LoadSceneAsync("Bay", SceneLoadMode.Additive)).Name);
         Assert.Equal("Icons", atlas?.Name);
-        Assert.Equal(["Buoy", "Card"], Host.Await(ResourcesLoadHelper.LoadAssetsAsync<Template>(keys)).Select(found => found.Name));
+        var templates = Host.Await(ResourcesLoadHelper.LoadAssetsAsync<Template>(keys));
+        Assert.Equal(["Buoy", "Card"], templates.Select(template => template.Name));
         Assert.Equal("coin", ResourcesLoadHelper.LoadResources<Sprite>(Coin + "\r")?.Name);
         Assert.Null(ResourcesLoadHelper.LoadResources<Sprite>("Sprites/absent.png"));
     }
