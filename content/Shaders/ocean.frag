@@ -29,14 +29,16 @@ void main()
     grazing *= grazing;
     grazing *= grazing;
     grazing *= grazing;
-    vec3 color = mix(water, mix(vHighSky, vLowSky, grazing * grazing * 0.55), grazing * 0.55 + smoothstep(0.085, 0.125, away) * 0.13);
+    vec3 mirrored = mix(vHighSky, vLowSky, grazing * grazing * 0.55);
+    vec3 color = mix(water, mirrored, grazing * 0.55 + smoothstep(0.085, 0.125, away) * 0.13);
 
     // The facets that would mirror the sun into the eye.
     vec3 halfway = toEye + SUN;
     vec2 miss = slope + halfway.xz / halfway.y;
     float sheen = max(1.0 - dot(miss, miss) * 3.0, 0.0);
     float glint = max(1.0 - dot(miss, miss) * 230.0, 0.0);
-    color = mix(color, vSunlight * mix(uFogColor, vec3(1.0), 0.5 + glint * 0.6), min(sheen * sheen * 0.3 + glint * 1.3, 1.0) * vSunlight.r);
+    vec3 sparkle = vSunlight * mix(uFogColor, vec3(1.0), 0.5 + glint * 0.6);
+    color = mix(color, sparkle, min(sheen * sheen * 0.3 + glint * 1.3, 1.0));
 
     float haze = max(1.0 - toEye.y * 38.0, 0.0);
     fragColor = vec4(mix(color, vLowSky, haze * haze * 0.62), 1.0);

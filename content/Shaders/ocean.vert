@@ -16,8 +16,7 @@ flat out vec3 vSunlight;
 
 vec3 sky(vec3 direction)
 {
-    vec3 lookup = skyLookup(direction);
-    return mix(textureLod(_CubeMapA, lookup, 0.0).rgb, textureLod(_CubeMapB, lookup, 0.0).rgb, _CubemapBlend);
+    return skyBetween(_CubeMapA, _CubeMapB, _CubemapBlend, direction);
 }
 
 void main()

@@ -9,6 +9,5 @@ out vec4 fragColor;
 
 void main()
 {
-    vec3 lookup = skyLookup(normalize(vRay));
-    fragColor = vec4(mix(textureLod(_Tex, lookup, 0.0).rgb, textureLod(_Tex2, lookup, 0.0).rgb, _Blend), 1.0);
+    fragColor = vec4(skyBetween(_Tex, _Tex2, _Blend, normalize(vRay)), 1.0);
 }

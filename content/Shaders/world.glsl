@@ -10,6 +10,15 @@ vec3 skyLookup(vec3 direction)
     return (direction - vec3(0.0, 0.21, 0.0)) * vec3(2.4, 3.6, 1.0);
 }
 
+// The sky between two hours. Half of each is the dullest of all, so it lingers near the ends and mixes light, not paint.
+vec3 skyBetween(samplerCube from, samplerCube to, float blend, vec3 direction)
+{
+    vec3 lookup = skyLookup(direction);
+    vec3 a = textureLod(from, lookup, 0.0).rgb;
+    vec3 b = textureLod(to, lookup, 0.0).rgb;
+    return sqrt(mix(a * a, b * b, smoothstep(0.0, 1.0, blend)));
+}
+
 // The height of the water at a place on it, then its slope along x and z. For vertex shaders: it is too dear per pixel.
 vec3 swell(vec2 place)
 {

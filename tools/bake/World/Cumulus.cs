@@ -22,7 +22,9 @@ internal sealed class Cumulus
         Flatten(density, LightFromAbove(density), LightFromTheSide(density));
     }
 
-    /// <summary>High light, low light and thinness, each multiplied by the cover in W. The sun is to the left; v runs up.</summary>
+    /// <summary>
+    /// High light, low light and thinness, each multiplied by the cover in W. The sun is to the left; v runs up.
+    /// </summary>
     public Vector4 Sample(float u, float v)
     {
         float x = u * (Width - 1), y = v * (Height - 1);
@@ -31,7 +33,9 @@ internal sealed class Cumulus
 
         var i = (int)y * Width + (int)x;
         return Vector4.Lerp(
-            Vector4.Lerp(_picture[i], _picture[i + 1], x % 1), Vector4.Lerp(_picture[i + Width], _picture[i + Width + 1], x % 1), y % 1);
+            Vector4.Lerp(_picture[i], _picture[i + 1], x % 1),
+            Vector4.Lerp(_picture[i + Width], _picture[i + Width + 1], x % 1),
+            y % 1);
     }
 
     private static int Index(int x, int y, int z) => (y * Width + x) * Depth + z;

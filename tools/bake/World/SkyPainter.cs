@@ -18,7 +18,8 @@ internal sealed class SkyPainter(SkyPalette palette, Cloudscape clouds)
         var fromSun = new Vector2(azimuth - SunAzimuth, elevation - SunElevation);
 
         var sky = Gradient(elevation);
-        var halo = MathF.Exp(-fromSun.Length() / 3.3f) * 1.45f + MathF.Exp(-(fromSun * new Vector2(0.45f, 1)).Length() / 9) * 0.2f;
+        var halo = MathF.Exp(-fromSun.Length() / 3.3f) * 1.45f
+            + MathF.Exp(-(fromSun * new Vector2(0.45f, 1)).Length() / 9) * 0.2f;
         var glow = MathF.Min(1, halo + Rays(fromSun)) * palette.GlowStrength;
         sky = Vector3.Lerp(sky, Rgb(palette.Glow), glow);
         if (palette.IsNight)
@@ -43,7 +44,8 @@ internal sealed class SkyPainter(SkyPalette palette, Cloudscape clouds)
     {
         var overhead = new Vector2(direction.X, direction.Z) / (MathF.Max(direction.Y, 0) + 0.16f);
         var drift = Fractal(new Vector3(overhead * 0.9f, 4), 3);
-        var streaks = Fractal(new Vector3(overhead.X * 1.1f + overhead.Y * 0.5f, (overhead.Y - overhead.X * 0.6f) * 2.6f + drift * 3, 9), 5);
+        var streaks = Fractal(
+            new Vector3(overhead.X * 1.1f + overhead.Y * 0.5f, (overhead.Y - overhead.X * 0.6f) * 2.6f + drift * 3, 9), 5);
         return Ramp(0.48f, 0.85f, streaks) * Ramp(0.35f, 0.65f, drift) * Ramp(0.03f, 0.2f, direction.Y);
     }
 
@@ -73,9 +75,6 @@ internal sealed class SkyPainter(SkyPalette palette, Cloudscape clouds)
 
     private Vector3 WithDisc(Vector3 sky, Vector2 fromSun)
     {
-        if (palette.DiscRadius == 0)
-            return sky;
-
         var beyond = fromSun.Length() - palette.DiscRadius;
         var disc = Rgb(palette.Disc);
         sky = Vector3.Lerp(sky, disc, MathF.Exp(-MathF.Max(beyond, 0) / 0.9f) * (palette.IsNight ? 0.3f : 0.7f));

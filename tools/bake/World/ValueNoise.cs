@@ -38,6 +38,7 @@ internal static class ValueNoise
         return float.Lerp(Plane(z), Plane(z + 1), w);
 
         float Plane(int k) =>
-            float.Lerp(float.Lerp(Hash(x, y, k), Hash(x + 1, y, k), u), float.Lerp(Hash(x, y + 1, k), Hash(x + 1, y + 1, k), u), v);
+            float.Lerp(
+                float.Lerp(Hash(x, y, k), Hash(x + 1, y, k), u), float.Lerp(Hash(x, y + 1, k), Hash(x + 1, y + 1, k), u), v);
     }
 }

@@ -15,7 +15,8 @@ internal static class WorldBaker
         foreach (var palette in SkyPalette.All)
         {
             var painter = new SkyPainter(palette, clouds);
-            Save(Path.Combine(folder, $"Sky{palette.Name}.png"), FaceSize, FaceSize * 6, (x, y) => painter.Paint(Direction(x, y)));
+            Save(
+                Path.Combine(folder, $"Sky{palette.Name}.png"), FaceSize, FaceSize * 6, (x, y) => painter.Paint(Direction(x, y)));
         }
 
         var ripples = new RipplePainter();

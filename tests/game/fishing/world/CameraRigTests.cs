@@ -10,7 +10,8 @@ public sealed class CameraRigTests
     public void TheFishStaysClearOfTheInterfaceAndEndsLargeInThePicture(bool largest)
     {
         using var game = new GameRig();
-        var (sea, scale) = (Sea(game), largest ? Fish.Manager.Max(row => row.Value.Scale) : Fish.Manager.Min(row => row.Value.Scale));
+        var (sea, scale) =
+            (Sea(game), largest ? Fish.Manager.Max(row => row.Value.Scale) : Fish.Manager.Min(row => row.Value.Scale));
         game.Host.StepUntil(() => sea.FishController is not null);
         var (fish, camera) = (sea.FishController!, sea.TargetCamera!);
         fish.Initialize(scale);

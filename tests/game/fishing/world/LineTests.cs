@@ -45,7 +45,8 @@ public sealed class LineTests
     {
         using var game = GameRig.InLobby();
         var (rod, line) = (game.Find<RodController>(), game.Find<CatenaryRopeSystem>().GetLineRenderer());
-        var guides = GearBones.RodGuides.Prepend(GearBones.ReelGuide).Select(name => rod.Transform.FindRecurrent(name)!).ToArray();
+        var guides =
+            GearBones.RodGuides.Prepend(GearBones.ReelGuide).Select(name => rod.Transform.FindRecurrent(name)!).ToArray();
         var probe = new SceneObject("Probe").Add(new FrameProbe(() =>
             Assert.Equal([.. guides.Select(guide => guide.Position), guides[^1].Position], line.Points.Take(Guides + 1))));
 

@@ -10,7 +10,8 @@ public sealed class SceneComponentTests
         var filter = grid.Owner.Require<MeshFilter>();
         host.Step();
         var first = filter.Mesh!;
-        Assert.Equal([new(-2, 0, -3), new(2, 0, -3), new(-2, 0, 3), new(2, 0, 3)], first.Vertices.Select(vertex => vertex.Position));
+        Assert.Equal(
+            [new(-2, 0, -3), new(2, 0, -3), new(-2, 0, 3), new(2, 0, 3)], first.Vertices.Select(vertex => vertex.Position));
         Assert.Equal([0, 2, 1, 1, 2, 3], first.Indices);
 
         host.Step();

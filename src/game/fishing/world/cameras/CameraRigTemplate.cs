@@ -27,7 +27,8 @@ internal static class CameraRigTemplate
                 Shot(root, nameof(VCam.Fighting), Eye, pitch: 8, OverTheRod(fieldOfView: 30)),
                 Shot(root, nameof(VCam.Landing), Eye, pitch: 8, FacingTheLeap()),
                 Shot(root, nameof(VCam.LandingDolly), Eye, pitch: 8, new() { FieldOfView = 50, FollowOffset = new(2, 1.2f, -6) }),
-                Shot(root, nameof(VCam.LandingJump), new Vector3(2.5f, 1.2f, 4), pitch: 0, new() { FieldOfView = 55, Damping = 0.1f }),
+                Shot(root, nameof(VCam.LandingJump), new Vector3(2.5f, 1.2f, 4), pitch: 0,
+                    new() { FieldOfView = 55, Damping = 0.1f }),
                 Shot(root, nameof(VCam.Success), Eye, pitch: 3, Aboard(blend: 0.9f)),
             ],
         });
@@ -53,14 +54,17 @@ internal static class CameraRigTemplate
             + Vector3.UnitY * MathF.Max(lure.Position.Y - Eye.Y, 0) * 0.76f,
     };
 
-    /// <summary>Swings round the rod as the fish runs. It lifts only part of the way with a leap, and never follows a dive.</summary>
+    /// <summary>
+    /// Swings round the rod as the fish runs. It lifts only part of the way with a leap, and never follows a dive.
+    /// </summary>
     private static VirtualCamera OverTheRod(float fieldOfView) => new()
     {
         FieldOfView = fieldOfView,
         BlendDuration = 1.4f,
         Damping = 0.22f,
         AimOffset = new Vector2(-1.5f, 0.4f),
-        Mount = static fish => Eye + new Vector3(-0.06f - fish.Position.X * 0.25f, 0.7f + (CastDistance - fish.Position.Z) * 0.09f, -2),
+        Mount = static fish =>
+            Eye + new Vector3(-0.06f - fish.Position.X * 0.25f, 0.7f + (CastDistance - fish.Position.Z) * 0.09f, -2),
         AimPoint = static fish => fish.Position with { Y = MathF.Max(fish.Position.Y, 0) * 0.5f },
         Noise = new() { Angles = new Vector3(1.6f, 1.6f, 1.2f), Frequency = 13 },
     };

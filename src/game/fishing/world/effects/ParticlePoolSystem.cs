@@ -30,7 +30,8 @@ public sealed class ParticlePoolSystem : Component
     public void DespawnAll() => _spawnPool.DespawnAll();
 
     protected override void OnCreate() =>
-        _spawnPool = SpawnPool.Find(PoolName) ?? (Scenes.FindObject(PoolName) ?? Owner.AddChild(PoolName)).Add(new SpawnPool(PoolName));
+        _spawnPool = SpawnPool.Find(PoolName)
+            ?? (Scenes.FindObject(PoolName) ?? Owner.AddChild(PoolName)).Add(new SpawnPool(PoolName));
 
     private static void WarmUp(Template template)
     {

@@ -17,14 +17,18 @@ internal static class Sprays
             Facing = ParticleFacing.Velocity, Stretch = 0.11f * speed,
             SizeOverLife = static life => 1 - life * 0.7f, AlphaOverLife = static life => 0.92f - life * life * 0.8f,
         });
-        root.Add(new ParticleSystem(dice => Drop(dice, size * 0.5f, 3.2f * speed, dice.Range(3, 8.5f) * speed, dice.Range(0.04f, 0.11f)), 60)
+        root.Add(new ParticleSystem(Bead, 60)
         {
             SharedMaterial = Material.Transparent("spray"), Burst = 60, Gravity = Fall, AlphaOverLife = static _ => 1,
         });
         root.Add(new ParticleSystem(dice => Froth(dice, size * 0.9f, size * 2.6f, 2.2f), 7)
         {
-            SharedMaterial = WorldMaterials.OnWater("foam"), Burst = 7, Drag = 1.4f, Facing = ParticleFacing.Up, SizeOverLife = Spreading,
+            SharedMaterial = WorldMaterials.OnWater("foam"), Burst = 7, Drag = 1.4f, Facing = ParticleFacing.Up,
+            SizeOverLife = Spreading,
         });
+
+        Particle Bead(Random dice) =>
+            Drop(dice, size * 0.5f, 3.2f * speed, dice.Range(3, 8.5f) * speed, dice.Range(0.04f, 0.11f));
     }
 
     public static void Rings(SceneObject root, float size, float perSecond, float seconds = float.PositiveInfinity) =>
@@ -39,11 +43,13 @@ internal static class Sprays
     {
         root.Add(new ParticleSystem(dice => Froth(dice, 0.45f, 1.8f, 1.5f), 20)
         {
-            SharedMaterial = WorldMaterials.OnWater("foam"), Burst = 3, Rate = 11, Drag = 1, Facing = ParticleFacing.Up, SizeOverLife = Spreading,
+            SharedMaterial = WorldMaterials.OnWater("foam"), Burst = 3, Rate = 11, Drag = 1, Facing = ParticleFacing.Up,
+            SizeOverLife = Spreading,
         });
         root.Add(new ParticleSystem(dice => Drop(dice, 0.6f, 1.7f, dice.Range(1.6f, 4.2f), dice.Range(0.04f, 0.11f)), 48)
         {
-            SharedMaterial = Material.Transparent("spray"), Burst = 18, Rate = 42, Gravity = Fall, Facing = ParticleFacing.Velocity,
+            SharedMaterial = Material.Transparent("spray"), Burst = 18, Rate = 42, Gravity = Fall,
+            Facing = ParticleFacing.Velocity,
         });
     }
 
@@ -110,7 +116,14 @@ internal static class Sprays
     private static Particle Froth(Random dice, float radius, float size, float lifetime)
     {
         var outward = Outward(dice) * radius;
-        return new Particle { Position = outward, Velocity = outward * 1.5f, Size = size * dice.Range(0.8f, 1.2f), Color = Foam, Lifetime = lifetime };
+        return new Particle
+        {
+            Position = outward,
+            Velocity = outward * 1.5f,
+            Size = size * dice.Range(0.8f, 1.2f),
+            Color = Foam,
+            Lifetime = lifetime,
+        };
     }
 
     private static Particle Spark(Random dice) => new()

@@ -37,7 +37,8 @@ internal static class GearModels
         rod.Lathe(10, Gold, (0.032f, -0.1f), (0.032f, -0.075f), (0.024f, -0.07f));
         rod.Lathe(10, Ink, (0.025f, -0.07f), (0.025f, 0.06f));
         rod.Lathe(10, Gold, (0.024f, 0.055f), (0.032f, 0.06f), (0.032f, 0.085f));
-        rod.Tube(10, 4, t => new Vector3(0, 0.085f + t * 0.2f, 0), t => 0.03f + t * (0.016f - t * 0.021f), _ => Cork, Vector3.UnitX);
+        rod.Tube(
+            10, 4, t => new Vector3(0, 0.085f + t * 0.2f, 0), t => 0.03f + t * (0.016f - t * 0.021f), _ => Cork, Vector3.UnitX);
         rod.Lathe(10, Gold, (0.026f, 0.285f), (0.025f, 0.31f), (BlankRadius(0), FirstJoint));
 
         const int LastJoint = JointCount - 1;

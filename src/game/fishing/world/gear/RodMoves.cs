@@ -33,12 +33,14 @@ internal sealed class RodMoves(Transform grip, Transform[] joints)
     {
         const float Release = RodController.BackSwing + RodController.ForwardSwing;
         var swing = MathEx.SmoothStep(RodController.BackSwing - 0.02f, Release, t);
-        var stance = Stance.Lerp(Stance.Lerp(Resting, DrawnBack, MathEx.SmoothStep(0, RodController.BackSwing - 0.04f, t)), Released, swing);
+        var stance = Stance.Lerp(
+            Stance.Lerp(Resting, DrawnBack, MathEx.SmoothStep(0, RodController.BackSwing - 0.04f, t)), Released, swing);
         return stance with { Bend = stance.Bend - MathF.Sin(swing * MathF.PI) * 35 + Quiver(MathF.Max(t - Release, 0)) * 16 };
     }
 
     private static Stance Strike(float t) =>
-        Stance.Lerp(Stance.Lerp(Waiting, Struck, MathEx.SmoothStep(0, 0.14f, t)), Straining(Loaded, t), MathEx.SmoothStep(0.25f, 0.8f, t));
+        Stance.Lerp(Stance.Lerp(Waiting, Struck, MathEx.SmoothStep(0, 0.14f, t)), Straining(Loaded, t),
+            MathEx.SmoothStep(0.25f, 0.8f, t));
 
     private static Stance Straining(Stance stance, float t) => new(
         stance.Lift + MathF.Sin(t * 2.6f) * 3.5f,

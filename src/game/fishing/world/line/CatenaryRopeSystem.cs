@@ -50,7 +50,9 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
 
     public static float CalculateCatenary(float a, float x) => a * CosH(x / a);
 
-    /// <summary>Threads the line through <paramref name="joints"/>, reel first and rod tip last. Call it before starting.</summary>
+    /// <summary>
+    /// Threads the line through <paramref name="joints"/>, reel first and rod tip last. Call it before starting.
+    /// </summary>
     public void SetBoneTransform(Transform[] joints, Transform tail)
     {
         (_jointTransforms, _tailTransform) = (joints, tail);

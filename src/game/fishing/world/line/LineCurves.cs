@@ -9,7 +9,9 @@ internal static class LineCurves
             points[i] = Vector3.Lerp(start, end, i / Math.Max(1f, points.Length - 1));
     }
 
-    /// <summary>Hangs below the chord for a positive scale and bows above it for a negative one; a larger one is flatter.</summary>
+    /// <summary>
+    /// Hangs below the chord for a positive scale and bows above it for a negative one; a larger one is flatter.
+    /// </summary>
     public static void Catenary(Span<Vector3> points, Vector3 start, Vector3 end, float scale)
     {
         Straight(points, start, end);

@@ -25,10 +25,12 @@ internal static class BoatModel
     public static Mesh Timber()
     {
         var timber = new Sculptor("BoatTimber") { Shade = CastShadows };
-        timber.Surface(20, 16, Foredeck, (u, _) => Teak.Dimmed(1 - MathF.Pow(u * 2 - 1, 8) * 0.3f), (u, v) => Planks(Foredeck(u, v)));
-        timber.Surface(1, 1, Bench, (_, _) => Teak, (u, v) => new Vector2(v * 0.5f, u * 0.9f));
-        timber.Surface(6, 1, Bulkhead, (_, v) => Turquoise.Dimmed(0.6f + v * 0.5f), (u, v) => new Vector2(u * 2.5f, 0.5f + v * 0.1f));
-        timber.Surface(4, 4, Floorboards, (u, _) => Teak.Dimmed(0.55f + MathF.Sin(u * MathF.PI) * 0.25f), (u, v) => Planks(Floorboards(u, v)));
+        timber.Surface(
+            16, 12, Foredeck, (u, _) => Teak.Dimmed(1 - MathF.Pow(u * 2 - 1, 8) * 0.3f), (u, v) => Planks(Foredeck(u, v)));
+        timber.Surface(
+            6, 1, Bulkhead, (_, v) => Turquoise.Dimmed(0.6f + v * 0.5f), (u, v) => new Vector2(u * 2.5f, 0.5f + v * 0.1f));
+        timber.Surface(4, 4, Floorboards, (u, _) => Teak.Dimmed(0.55f + MathF.Sin(u * MathF.PI) * 0.25f),
+            (u, v) => Planks(Floorboards(u, v)));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             timber.Surface(
@@ -61,18 +63,20 @@ internal static class BoatModel
             fittings.Ring(0.17f, 0.058f, band % 2 == 0 ? Coral : Cream, 2, 8, band / 8f, (band + 1) / 8f);
 
         fittings.At(Coil);
-        fittings.Tube(4, 52, CoiledRope, _ => 0.019f, t => Hemp.Dimmed(0.94f + MathF.Cos(t * 52 * MathF.PI) * 0.06f), Vector3.UnitY);
+        fittings.Tube(
+            4, 52, CoiledRope, _ => 0.019f, t => Hemp.Dimmed(0.94f + MathF.Cos(t * 52 * MathF.PI) * 0.06f), Vector3.UnitY);
         fittings.Tube(4, 6, RopeToCleat, _ => 0.019f, _ => Hemp, Vector3.UnitY);
         return fittings.Mesh;
 
-        static Vector3 CoiledRope(float t) => Sculptor.Around(t * 4) * (0.035f + t * 0.155f) + new Vector3(0, 0.045f - t * 0.03f, 0);
+        static Vector3 CoiledRope(float t) =>
+            Sculptor.Around(t * 4) * (0.035f + t * 0.155f) + new Vector3(0, 0.045f - t * 0.03f, 0);
         static Vector3 RopeToCleat(float t) => new(0.19f - t * t * 0.48f, 0.015f + t * 0.1f, MathF.Sin(t * 1.4f) * 0.57f);
     }
 
     private static void AddGunwale(Sculptor fittings, float side)
     {
-        fittings.Tube(8, 16, t => Rail(t, 0, 0.02f), _ => 0.062f, _ => Mahogany, Vector3.UnitY);
-        fittings.Tube(6, 16, t => Rail(t, 0.075f, -0.005f), _ => 0.045f, _ => Cream, Vector3.UnitY);
+        fittings.Tube(7, 13, t => Rail(t, 0, 0.02f), _ => 0.062f, _ => Mahogany, Vector3.UnitY);
+        fittings.Tube(4, 13, t => Rail(t, 0.075f, -0.005f), _ => 0.045f, _ => Cream, Vector3.UnitY);
         for (var z = Stern + 0.3f; z < ForedeckEdge; z += 0.55f)
         {
             var station = z;
@@ -97,8 +101,6 @@ internal static class BoatModel
     }
 
     private static Vector3 Bulkhead(float u, float v) => Foredeck(u, 0) with { Y = float.Lerp(Floor, Foredeck(u, 0).Y, v) };
-
-    private static Vector3 Bench(float u, float v) => new((u * 2 - 1) * HalfBeam * 0.97f, -0.14f, 0.55f + v * 0.42f);
 
     private static Vector3 Floorboards(float u, float v) => Side(u * 2 - 1, float.Lerp(Stern, ForedeckEdge, v), 0);
 

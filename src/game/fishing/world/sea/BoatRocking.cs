@@ -4,5 +4,6 @@ namespace Tidelark.Game;
 internal sealed class BoatRocking : Component
 {
     protected override void OnAnimate() =>
-        Transform.LocalRotation = Euler.ToRotation((float)Math.Sin(Clock.Time * 1.05) * 0.55f, 0, (float)Math.Sin(Clock.Time * 0.71) * 1.3f);
+        Transform.LocalRotation =
+            Euler.ToRotation((float)Math.Sin(Clock.Time * 1.05) * 0.55f, 0, (float)Math.Sin(Clock.Time * 0.71) * 1.3f);
 }

@@ -85,7 +85,8 @@ public sealed class FishingEnvironment : Component
     public async Task<FishController> SpawnFishAsync(string templateName, Transform parent, Vector3 position, Vector3 scale)
     {
         var fish = await _spawnSystem.SpawnAsync<FishController>(SpawnCategory.Fish, templateName, parent);
-        (fish.Transform.Position, fish.Transform.Rotation, fish.Transform.LocalScale) = (position, Euler.ToRotation(0, 180, 0), scale);
+        (fish.Transform.Position, fish.Transform.Rotation, fish.Transform.LocalScale) =
+            (position, Euler.ToRotation(0, 180, 0), scale);
         if (_isSpecialFish)
             ShowSpecialLook(fish.Owner, true);
         return fish;
@@ -126,7 +127,8 @@ public sealed class FishingEnvironment : Component
     public void SpawnWaterJump(Transform target)
     {
         var follower = ShowWaterEffect(ParticleType.WaterJumping, target.Position).AddOrGetComponent<TransformFollower>();
-        (follower.Target, follower.PositionAxis, follower.OffsetPosition) = (target, new(X: true, Y: false, Z: true), Vector3.Zero);
+        (follower.Target, follower.PositionAxis, follower.OffsetPosition) =
+            (target, new(X: true, Y: false, Z: true), Vector3.Zero);
     }
 
     public void DespawnWaterSpray()
@@ -138,7 +140,8 @@ public sealed class FishingEnvironment : Component
 
     protected override void OnUpdate() => _skyCycle?.Advance(Clock.DeltaTime);
 
-    private static void ShowSpecialLook(SceneObject fish, bool isOn) => fish.GetInChildren<Renderer>()?.Material.SetKeyword(SpecialLook, isOn);
+    private static void ShowSpecialLook(SceneObject fish, bool isOn) =>
+        fish.GetInChildren<Renderer>()?.Material.SetKeyword(SpecialLook, isOn);
 
     // An effect bursts on the frame it appears, before any follower has moved it, so every one is placed at once.
     private SceneObject ShowWaterEffect(ParticleType type, Vector3 over)

@@ -36,7 +36,8 @@ internal sealed class IslandBuilder(int seed)
             (u, v) => new Vector2(u, 1 - v));
         return this;
 
-        Vector3 Shore(float u) => Sculptor.Around(u) * new Vector3(width, 0, depth) * (1 + MathF.Sin(u * MathF.Tau * 3 + phase) * 0.09f);
+        Vector3 Shore(float u) =>
+            Sculptor.Around(u) * new Vector3(width, 0, depth) * (1 + MathF.Sin(u * MathF.Tau * 3 + phase) * 0.09f);
 
         Vector3 Point(float u, float v)
         {
@@ -69,7 +70,8 @@ internal sealed class IslandBuilder(int seed)
     public IslandBuilder Rock(float x, float z, float radius, float height, bool grassy = false)
     {
         const int Sides = 7;
-        ReadOnlySpan<(float Radius, float Height)> outline = [(1, -0.08f), (0.98f, 0.3f), (0.82f, 0.72f), (0.62f, 0.96f), (0, 1.02f)];
+        ReadOnlySpan<(float Radius, float Height)> outline =
+            [(1, -0.08f), (0.98f, 0.3f), (0.82f, 0.72f), (0.62f, 0.96f), (0, 1.02f)];
         var corners = new Vector3[outline.Length, Sides];
         for (var level = 0; level < outline.Length; level++)
         {
@@ -77,7 +79,8 @@ internal sealed class IslandBuilder(int seed)
             {
                 var around = Sculptor.Around((side + Roll(-0.25f, 0.25f)) / Sides) * Roll(0.85f, 1.12f);
                 var tilt = level is 1 or 2 ? Roll(-0.1f, 0.1f) : 0;
-                corners[level, side] = around * outline[level].Radius * radius + Vector3.UnitY * (outline[level].Height + tilt) * height;
+                corners[level, side] = around * outline[level].Radius * radius
+                    + Vector3.UnitY * (outline[level].Height + tilt) * height;
             }
         }
 
@@ -96,8 +99,8 @@ internal sealed class IslandBuilder(int seed)
         }
 
         Shallows.At(new Vector3(x, 0, z)).Surface(
-            8, 1, (u, v) => Sculptor.Around(u) * (new Vector3(radius * 0.9f) + new Vector3(3, 0, 11) * (1 - v)), (_, _) => Color.White,
-            (u, v) => new Vector2(u, 1 - v));
+            8, 1, (u, v) => Sculptor.Around(u) * (new Vector3(radius * 0.9f) + new Vector3(3, 0, 11) * (1 - v)),
+            (_, _) => Color.White, (u, v) => new Vector2(u, 1 - v));
         return this;
     }
 
@@ -119,7 +122,8 @@ internal sealed class IslandBuilder(int seed)
     {
         const int Fronds = 10;
         var foot = new Vector3(x, y, z);
-        Solid.At(foot).Tube(4, 5, Trunk, t => height * (0.034f - t * 0.015f), t => Bark.Dimmed(1 - MathF.Cos(t * 5 * MathF.PI) * 0.1f), Vector3.UnitZ);
+        Solid.At(foot).Tube(4, 5, Trunk, t => height * (0.034f - t * 0.015f),
+            t => Bark.Dimmed(1 - MathF.Cos(t * 5 * MathF.PI) * 0.1f), Vector3.UnitZ);
         Solid.Ball(Trunk(0.96f), new Vector3(height * 0.05f), Bark.Dimmed(0.6f), 5);
         for (var frond = 0; frond < Fronds; frond++)
         {
@@ -147,7 +151,8 @@ internal sealed class IslandBuilder(int seed)
         Solid.At(new Vector3(x, y, z));
         Solid.Lathe(12, Stone, (1.9f, -0.6f), (1.8f, 0.5f), (1.4f, 0.5f));
         for (var band = 0; band < 5; band++)
-            Solid.Lathe(12, band % 2 == 0 ? white : red, (Radius(band), 0.5f + band * 1.6f), (Radius(band + 1), 2.1f + band * 1.6f));
+            Solid.Lathe(
+                12, band % 2 == 0 ? white : red, (Radius(band), 0.5f + band * 1.6f), (Radius(band + 1), 2.1f + band * 1.6f));
 
         Solid.Lathe(12, iron, (0.95f, 8.3f), (1.45f, 8.7f), (1.45f, 9.05f));
         Solid.Lathe(8, Color.Hex(0xFFE98A, 0), (0.72f, 8.9f), (0.72f, 10.2f));

@@ -1,6 +1,8 @@
 namespace Tidelark.Game;
 
-/// <summary>Shows a level grid, twice <see cref="width"/> by twice <see cref="height"/>, rebuilt when its settings change.</summary>
+/// <summary>
+/// Shows a level grid, twice <see cref="width"/> by twice <see cref="height"/>, rebuilt when its settings change.
+/// </summary>
 public sealed class CreateMesh : Component
 {
     /// <summary>Cells along each side.</summary>
@@ -36,7 +38,8 @@ public sealed class CreateMesh : Component
             for (var column = 0; column <= num; column++)
             {
                 var uv = new Vector2(column, row) / Math.Max(num, 1);
-                var corner = mesh.Add(new Vertex(new((uv.X * 2 - 1) * width, 0, (uv.Y * 2 - 1) * height), Vector3.UnitY, uv, Color32.White));
+                var corner = mesh.Add(
+                    new Vertex(new((uv.X * 2 - 1) * width, 0, (uv.Y * 2 - 1) * height), Vector3.UnitY, uv, Color32.White));
                 if (row == num || column == num)
                     continue;
                 mesh.AddTriangle(corner, corner + num + 1, corner + 1);

@@ -20,7 +20,8 @@ internal sealed class Sculptor(string name)
 
     /// <summary>A smooth sheet over u and v from 0 to 1. Seen from its front, u runs right and v runs up.</summary>
     public void Surface(
-        int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Color> paint, Func<float, float, Vector2>? uv = null)
+        int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Color> paint,
+        Func<float, float, Vector2>? uv = null)
     {
         const float Step = 0.002f;
         var first = Mesh.Vertices.Count;
@@ -74,7 +75,7 @@ internal sealed class Sculptor(string name)
         Tube(sides, 1, t => Vector3.Lerp(from, to, t), _ => radius, _ => color, new Vector3(0.57f, 0.31f, -0.76f));
 
     /// <summary>A hoop round the y axis, or the part of one between two shares of a turn.</summary>
-    public void Ring(float radius, float thickness, Color color, int segments = 12, int sides = 5, float from = 0, float to = 1) =>
+    public void Ring(float radius, float thickness, Color color, int segments, int sides, float from = 0, float to = 1) =>
         Tube(sides, segments, t => Around(float.Lerp(from, to, t)) * radius, _ => thickness, _ => color, Vector3.UnitY);
 
     /// <summary>Turns an outline of (radius, height) points round the y axis, bottom first, with a crease at each.</summary>
@@ -85,7 +86,8 @@ internal sealed class Sculptor(string name)
             var (low, high) = (outline[i - 1], outline[i]);
             Surface(
                 sides, 1,
-                (u, v) => Around(u) * float.Lerp(low.Radius, high.Radius, v) + Vector3.UnitY * float.Lerp(low.Height, high.Height, v),
+                (u, v) => Around(u) * float.Lerp(low.Radius, high.Radius, v)
+                    + Vector3.UnitY * float.Lerp(low.Height, high.Height, v),
                 (_, _) => color);
         }
     }
