@@ -16,7 +16,7 @@ internal static class WorldBaker
         {
             var painter = new SkyPainter(palette, clouds);
             Save(
-                Path.Combine(folder, $"Sky{palette.Name}.png"), FaceSize, FaceSize * 6, (x, y) => painter.Paint(Direction(x, y)));
+                Path.Combine(folder, $"Sky{palette.Name}.jpg"), FaceSize, FaceSize * 6, (x, y) => painter.Paint(Direction(x, y)));
         }
 
         var ripples = new RipplePainter();
@@ -55,7 +55,12 @@ internal static class WorldBaker
         });
 
         using var bitmap = new SKBitmap(width, height, isOpaque: true) { Pixels = pixels };
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        using var picture = bitmap.PeekPixels();
+
+        // A sky is decoded while the game runs, and JPEG does that in a third of the time.
+        using var file = path.EndsWith(".jpg", StringComparison.Ordinal)
+            ? picture.Encode(new SKJpegEncoderOptions(99, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            : picture.Encode(SKPngEncoderOptions.Default);
+        File.WriteAllBytes(path, file!.ToArray());
     }
 }
