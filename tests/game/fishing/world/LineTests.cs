@@ -76,6 +76,17 @@ public sealed class LineTests
     }
 
     [Fact]
+    public void TheLureIsSeenAgainAfterTheFishThatHeldItIsReleased()
+    {
+        using var game = new GameRig();
+        game.Click(game.Catch().closeButton);
+        game.WaitForStart();
+
+        var lure = game.Find<RodController>().LureSystem.Owner.GetInChildren<MeshRenderer>()!.Mesh;
+        Assert.Contains(game.Host.Host.Draw().Passes.SelectMany(pass => pass.Items), item => item.Mesh == lure);
+    }
+
+    [Fact]
     public void ARequestDuringTheFlightEndsItButTheLureStillLands()
     {
         using var game = new GameRig();

@@ -8,7 +8,8 @@ internal static class CameraRigTemplate
     public static Template Rig => new("FishingCameraRig", root =>
     {
         var view = root.AddChild("Main Camera");
-        var camera = view.Add(new Camera { Near = 0.25f, Far = 2400 });
+        var camera = view.Add(
+            new Camera { Near = 0.25f, Far = 2400, Layers = [SceneObject.DefaultLayer, FishingEnvironment.FishLayer] });
         var drops = view.AddChild("Lens Drops");
         Sprays.LensDrops(drops);
 

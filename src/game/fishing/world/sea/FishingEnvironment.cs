@@ -5,8 +5,8 @@ namespace Tidelark.Game;
 /// <summary>The sea: its map and its changing sky, the hooked fish, and the one water effect shown at a time.</summary>
 public sealed class FishingEnvironment : Component
 {
-    private const string SpecialLook = "_USEMATCAP_ON";
-    private const string FishLayer = "Fish";
+    /// <summary>The layer of a released fish, and so of the lure that was in its mouth.</summary>
+    public const string FishLayer = "Fish";
 
     /// <summary>The parent of the line.</summary>
     public required SceneObject anchorGroup;
@@ -141,7 +141,7 @@ public sealed class FishingEnvironment : Component
     protected override void OnUpdate() => _skyCycle?.Advance(Clock.DeltaTime);
 
     private static void ShowSpecialLook(SceneObject fish, bool isOn) =>
-        fish.GetInChildren<Renderer>()?.Material.SetKeyword(SpecialLook, isOn);
+        fish.GetInChildren<Renderer>()?.Material.SetKeyword(FishModel.SpecialKeyword, isOn);
 
     // An effect bursts on the frame it appears, before any follower has moved it, so every one is placed at once.
     private SceneObject ShowWaterEffect(ParticleType type, Vector3 over)
