@@ -35,7 +35,7 @@ public sealed class ShippedSoundsTests : IDisposable
         var clip = Read(group.Key);
         for (var channel = 0; channel < clip.Channels; channel++)
         {
-            var wave = clip.Samples.ToArray().Where((_, at) => at % clip.Channels == channel).Select(at => at / 32768.0).ToArray();
+            var wave = clip.Samples.ToArray().Chunk(clip.Channels).Select(frame => frame[channel] / 32768.0).ToArray();
             Assert.InRange(wave.Max(Math.Abs), 0.3, 0.95);
             Assert.InRange(wave.Average(), -0.002, 0.002);
             if (group.Value.Loops)

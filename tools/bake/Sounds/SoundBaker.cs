@@ -10,11 +10,11 @@ internal static class SoundBaker
 
     private static readonly SoundRecipe[] Recipes =
     [
-        new("bgm_home", LobbyTune.Play, -22) { Bus = "bgm", Loops = true, RateDivisor = 2 },
-        new("bgm_fighting", FightTune.Play, -21) { Bus = "bgm", Loops = true, RateDivisor = 2 },
-        new("fx_environ_sea", Seaside.Sea, -30) { Loops = true, RateDivisor = 3 },
+        new("bgm_home", LobbyTune.Play, -22.5) { Bus = "bgm", Loops = true, RateDivisor = 2 },
+        new("bgm_fighting", FightTune.Play, -22) { Bus = "bgm", Loops = true, RateDivisor = 2 },
+        new("fx_environ_sea", Seaside.Sea, -32.5) { Loops = true, RateDivisor = 3 },
         new("fx_environ_crowd", Seaside.Harbour, -19) { RateDivisor = 2 },
-        new("fx_environ_groggy_cheer", Seaside.Cheer, -17) { RateDivisor = 2 },
+        new("fx_environ_groggy_cheer", Seaside.Cheer, -18) { RateDivisor = 2 },
         new("fx_environ_cast_nice", Jingles.NiceCast, -16.5) { RateDivisor = 2 },
         new("fx_environ_cut", Jingles.Escape, -17) { RateDivisor = 2 },
         new("fx_jingle_landing", Jingles.Landing, -12) { RateDivisor = 2 },
@@ -32,7 +32,7 @@ internal static class SoundBaker
         new("fx_water_plop", Water.Plop, -16),
         new("fx_water_bite", Water.Bite, -14) { RateDivisor = 2 },
         new("fx_water_splash", Water.Leap, -16) { Voices = 2 },
-        new("fx_fish_groggy_struggle", Water.Struggle, -18) { RateDivisor = 2 },
+        new("fx_fish_groggy_struggle", Water.Struggle, -17) { RateDivisor = 2 },
     ];
 
     public static void Bake(string content)

@@ -66,7 +66,7 @@ internal static class Jingles
         .Add(0, Phrase(Chime, "F5 A5 C6 F6 . A6", 0.48), 0.6)
         .InRoom(1.1, 0.3);
 
-    /// <summary>One bar of <see cref="Notation"/> that sweeps from left to right. A "+" joins notes that sound together.</summary>
+    /// <summary>One bar of <see cref="Notation"/>, sweeping from left to right. A "+" joins the notes of a chord.</summary>
     private static Track Phrase(Instrument instrument, string notes, double seconds)
     {
         var track = new Track();

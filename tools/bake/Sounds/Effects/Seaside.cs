@@ -68,7 +68,8 @@ internal static class Seaside
     /// <summary>Water slapping and gurgling along the hull.</summary>
     private static Signal Lap() =>
         Signal.Puff(Chance.Pitch(350, 700), 1.5, 0.1, attack: 0.09)
-        + Signal.Scatter(9, () => (Chance.Between(0.04, 0.45), Water.Bubble(Chance.Pitch(350, 1500)) * Chance.Between(0.1, 0.5)));
+        + Signal.Scatter(9, () =>
+            (Chance.Between(0.04, 0.45), Water.Bubble(Chance.Pitch(350, 1500)) * Chance.Between(0.1, 0.5)));
 
     /// <summary>One long cry and then shorter ones, each breaking upwards and sliding down.</summary>
     private static Signal Gull(double pitch, int cries) => Signal.Sum(Enumerable.Range(0, cries).Select(cry =>
@@ -106,7 +107,8 @@ internal static class Seaside
     /// <summary>A "yay" or a "woo": a wavering, breathy buzz through the resonances of a moving mouth.</summary>
     private static Signal Shout(double seconds, double pitch, bool isWoo)
     {
-        var contour = Through((0, 0.72), (Chance.Between(0.12, 0.3), 1), (seconds * 0.6, Chance.Between(0.93, 1.1)), (seconds, 0.74));
+        var (rise, held) = (Chance.Between(0.12, 0.3), Chance.Between(0.93, 1.1));
+        var contour = Through((0, 0.72), (rise, 1), (seconds * 0.6, held), (seconds, 0.74));
         var waver = Chance.Drift(seconds, 22);
         var throat = Signal.Harmonics(seconds, time => pitch * contour(time) * (1 + 0.025 * waver(time)), 16, (n, _) => 1.0 / n)
             + Signal.Noise(seconds) * 0.7;

@@ -14,11 +14,12 @@ internal static class Water
 
     public static Track Leap() => Track.Wide(() => Splash(1)).Add(0, Thump(), 0.55).Add(0.07, Bubble(190, ring: 1.3), 0.3);
 
-    /// <summary>Something tugging at the lure, more and more boldly. It is over within the two seconds that it is given.</summary>
+    /// <summary>Something tugging at the lure, ever more boldly, within the two seconds that it is given.</summary>
     public static Track Nibbles()
     {
         var track = new Track();
-        foreach (var (start, force) in new[] { (0, 0.5), (0.17, 0.4), (0.72, 0.7), (0.88, 0.55), (1.3, 0.8), (1.44, 0.9), (1.58, 1) })
+        (double, double)[] tugs = [(0, 0.5), (0.17, 0.4), (0.72, 0.7), (0.88, 0.55), (1.3, 0.8), (1.44, 0.9), (1.58, 1)];
+        foreach (var (start, force) in tugs)
         {
             track.Add(start, Bubble(Chance.Between(270, 310) + 130 * start, ring: 1.3), force)
                 .Add(start, Tackle.Ratchet(0.06, _ => 55), force * 0.3)
@@ -36,7 +37,7 @@ internal static class Water
         .Add(0.04, Jingles.Alert(), 0.36);
 
     /// <summary>A beaten fish flapping all the way to the boat, while the reel winds it in.</summary>
-    public static Track Struggle() => Thrashing(2, Through((0, 0.7), (1.2, 1), (2, 0.6)))
+    public static Track Struggle() => Thrashing(2, Through((0, 1), (2, 0.6)))
         .Add(0, Tackle.Winding(2.1, Through((0, 24), (2, 36))), 0.3);
 
     /// <summary>A pocket of air that rings, and rises in pitch as it nears the surface. Small ones die soonest.</summary>

@@ -36,7 +36,8 @@ internal static class Drums
 
     public static Signal Cymbal()
     {
-        var modes = Enumerable.Range(0, 70).Select(_ => new Mode(Chance.Pitch(1, 9), Chance.Within(1), Chance.Between(0.15, 0.45)));
+        var modes = Enumerable.Range(0, 70)
+            .Select(_ => new Mode(Chance.Pitch(1, 9), Chance.Within(1), Chance.Between(0.15, 0.45)));
         return Signal.Ring(1100, modes).Normalised().HighPass(2200) * 0.6 + Signal.Puff(6000, 0.8, 0.36, attack: 0.004);
     }
 

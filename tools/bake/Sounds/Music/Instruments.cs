@@ -51,7 +51,8 @@ internal static class Instruments
 
     /// <summary>Steel strings, picked near the bridge, through a warm amplifier.</summary>
     public static Signal SurfGuitar(double pitch, double seconds) =>
-        Plucked(pitch, place: 0.11, decay: 0.6, brightness: 3400).Normalised().Driven(1.8).LowPass(3800).Damped(seconds * 0.9, 0.05);
+        Plucked(pitch, place: 0.11, decay: 0.6, brightness: 3400).Normalised()
+        .Driven(1.8).LowPass(3800).Damped(seconds * 0.9, 0.05);
 
     /// <summary>Rich enough in overtones to be followed on a speaker that cannot sound its fundamental.</summary>
     public static Signal Bass(double pitch, double seconds) =>

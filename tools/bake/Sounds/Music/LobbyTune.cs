@@ -3,7 +3,7 @@ using static Tidelark.Bake.Instruments;
 
 namespace Tidelark.Bake;
 
-/// <summary>A lazy calypso in F major: the verse on the pan, the verse again on the marimba, then a bridge for the flute.</summary>
+/// <summary>A lazy calypso in F major: the verse on the pan, again on the marimba, then a bridge for the flute.</summary>
 internal static class LobbyTune
 {
     private const string Hook = """
@@ -38,11 +38,12 @@ internal static class LobbyTune
     {
         var band = new Band(tempo: 105, swing: 0.045);
         var pan = Rolled(SteelPan, longerThan: 0.7, stroke: 0.095);
+        var marimba = Rolled(Marimba, longerThan: 0.7, stroke: 0.095);
 
         band.Melody(Verse, pan, Hook + OpenEnding, new Seat(0, -0.1, 0.35));
         band.Melody(Verse, Marimba, Replies, new Seat(-7, 0.5, 0.4));
 
-        band.Melody(SecondVerse, Rolled(Marimba, longerThan: 0.7, stroke: 0.095), Hook + ClosedEnding, new Seat(-0.5, 0.15, 0.35));
+        band.Melody(SecondVerse, marimba, Hook + ClosedEnding, new Seat(-0.5, 0.15, 0.35));
         band.Melody(SecondVerse, Chime, Hook + ClosedEnding, new Seat(-14, 0.4, 0.5), octave: 1);
         band.Melody(SecondVerse, Flute, Descant, new Seat(-7, -0.35, 0.45));
 

@@ -9,7 +9,7 @@ internal static class Curves
     /// <summary>Rises quickly, then falls to about a third in every <paramref name="decay"/> seconds.</summary>
     public static Curve Struck(double attack, double decay) => time => Smooth(time / attack) * Math.Exp(-time / decay);
 
-    /// <summary>Rises, stays at 1 until <paramref name="until"/>, and is silent <paramref name="release"/> seconds later.</summary>
+    /// <summary>Rises, stays at 1 until the given time, and is silent <paramref name="release"/> seconds later.</summary>
     public static Curve Held(double attack, double until, double release) =>
         time => Smooth(time / attack) * Smooth(1 - (time - until) / release);
 

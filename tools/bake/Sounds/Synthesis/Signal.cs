@@ -43,7 +43,7 @@ internal sealed class Signal(float[] samples)
 
     public static Signal Sine(double seconds, Curve pitch) => Harmonics(seconds, pitch, 1, (_, _) => 1);
 
-    /// <summary>A blown or sung tone. <paramref name="strength"/> gives the level of a harmonic, counted from 1, at a time.</summary>
+    /// <summary>A blown or sung tone. <paramref name="strength"/> takes a harmonic, counted from 1, and a time.</summary>
     public static Signal Harmonics(double seconds, Curve pitch, int count, Func<int, double, double> strength)
     {
         var phase = 0.0;

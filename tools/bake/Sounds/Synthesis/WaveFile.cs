@@ -6,7 +6,7 @@ internal static class WaveFile
     /// <summary>Keeps every <paramref name="divisor"/>th frame, after filtering out what that rate cannot hold.</summary>
     public static void Write(string path, Signal[] channels, int divisor, bool loops)
     {
-        var samples = Array.ConvertAll(channels, channel => divisor > 1 ? Thinned(channel.Samples, divisor, loops) : channel.Samples);
+        var samples = Array.ConvertAll(channels, side => divisor > 1 ? Thinned(side.Samples, divisor, loops) : side.Samples);
         var (rate, frameSize) = (Signal.Rate / divisor, channels.Length * sizeof(short));
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
@@ -31,12 +31,15 @@ internal static class WaveFile
     private static float[] Thinned(float[] samples, int divisor, bool loops)
     {
         var (reach, band) = (32 * divisor, 0.93 / divisor);
+        double Sinc(int tap) => tap == 0 ? band : double.SinPi(tap * band) / (Math.PI * tap);
         var kernel = Enumerable.Range(-reach, 2 * reach + 1)
-            .Select(tap => (tap == 0 ? band : double.SinPi(tap * band) / (Math.PI * tap)) * (1 + double.CosPi((double)tap / reach)) / 2)
+            .Select(tap => Sinc(tap) * (1 + double.CosPi((double)tap / reach)) / 2)
             .ToArray();
 
         // A loop's neighbours are its own two ends; anything else lies in silence.
-        float[] padded = loops ? [.. samples[^reach..], .. samples, .. samples[..reach]] : [.. new float[reach], .. samples, .. new float[reach]];
+        float[] padded = loops
+            ? [.. samples[^reach..], .. samples, .. samples[..reach]]
+            : [.. new float[reach], .. samples, .. new float[reach]];
         var thinned = new float[samples.Length / divisor];
         for (var frame = 0; frame < thinned.Length; frame++)
         {
