@@ -17,7 +17,7 @@ internal static class SoundBaker
         new("fx_environ_groggy_cheer", Seaside.Cheer, -18) { RateDivisor = 2 },
         new("fx_environ_cast_nice", Jingles.NiceCast, -16.5) { RateDivisor = 2 },
         new("fx_environ_cut", Jingles.Escape, -17) { RateDivisor = 2 },
-        new("fx_jingle_landing", Jingles.Landing, -12) { RateDivisor = 2 },
+        new("fx_jingle_landing", Jingles.Landing, -13) { RateDivisor = 2 },
         new("fx_gamemoney_get", Jingles.Coins, -14.5) { Voices = 2 },
         new("fx_ui_reward", Jingles.Reward, -15) { RateDivisor = 2 },
         new("fx_btn_main", Jingles.Button, -19) { Voices = 3 },
