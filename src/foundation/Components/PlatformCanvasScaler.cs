@@ -4,11 +4,15 @@ namespace Tidelark.Foundation;
 public sealed class PlatformCanvasScaler(
     PlatformScaler androidScaler, PlatformScaler iPhoneScaler, PlatformScaler gameRoomScaler) : Component
 {
-    public void SetAndroidScaler() => Apply(androidScaler);
+    private readonly PlatformScaler _androidScaler = androidScaler;
+    private readonly PlatformScaler _iPhoneScaler = iPhoneScaler;
+    private readonly PlatformScaler _gameRoomScaler = gameRoomScaler;
 
-    public void SetIPhoneScaler() => Apply(iPhoneScaler);
+    public void SetAndroidScaler() => Apply(_androidScaler);
 
-    public void SetGameroomScaler() => Apply(gameRoomScaler);
+    public void SetIPhoneScaler() => Apply(_iPhoneScaler);
+
+    public void SetGameroomScaler() => Apply(_gameRoomScaler);
 
     protected override void OnCreate() => SetAndroidScaler();
 

@@ -7,6 +7,8 @@ public sealed class ProgressLoadingBar(Image loadingBar, float speed) : Componen
 {
     private const float Full = 100;
 
+    private readonly Image _loadingBar = loadingBar;
+    private readonly float _speed = speed;
     private float _currentAmount;
 
     public Image? Background { get; init; }
@@ -15,7 +17,7 @@ public sealed class ProgressLoadingBar(Image loadingBar, float speed) : Componen
 
     protected override void OnUpdate()
     {
-        _currentAmount = _currentAmount < Full ? _currentAmount + speed * Clock.DeltaTime : 0;
-        loadingBar.FillAmount = _currentAmount / Full;
+        _currentAmount = _currentAmount < Full ? _currentAmount + _speed * Clock.DeltaTime : 0;
+        _loadingBar.FillAmount = _currentAmount / Full;
     }
 }

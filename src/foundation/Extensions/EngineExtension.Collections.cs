@@ -5,11 +5,11 @@ namespace Tidelark.Foundation;
 public static partial class EngineExtension
 {
     // Apart from the engine's generator, so that shuffling never disturbs the game's own rolls.
-    private static Random? _rng;
+    private static Random? rng;
 
-    static EngineExtension() => ProcessState.OnReset(() => _rng = null);
+    static EngineExtension() => ProcessState.OnReset(() => rng = null);
 
-    private static Random ShuffleRng => _rng ??= new Random(unchecked((int)Clock.UtcNow.Ticks));
+    private static Random ShuffleRng => rng ??= new Random(unchecked((int)Clock.UtcNow.Ticks));
 
     public static bool IsEmpty<T>(this IReadOnlyCollection<T> collection) => collection.Count == 0;
 

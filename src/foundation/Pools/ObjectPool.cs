@@ -3,6 +3,8 @@ namespace Tidelark.Foundation;
 /// <summary>Keeps released objects for reuse, handing out the last one released first.</summary>
 public sealed class ObjectPool<T>(Action<T>? onGet, Action<T>? onRelease) where T : class, new()
 {
+    private readonly Action<T>? _onGet = onGet;
+    private readonly Action<T>? _onRelease = onRelease;
     private readonly Stack<T> _stack = new();
 
     /// <summary>How many objects the pool has ever made.</summary>
@@ -19,7 +21,7 @@ public sealed class ObjectPool<T>(Action<T>? onGet, Action<T>? onRelease) where 
             element = new T();
             CountAll++;
         }
-        onGet?.Invoke(element);
+        _onGet?.Invoke(element);
         return element;
     }
 
@@ -31,7 +33,7 @@ public sealed class ObjectPool<T>(Action<T>? onGet, Action<T>? onRelease) where 
             GameLog.Error("Internal error. Trying to destroy object that is already released to pool.");
             return;
         }
-        onRelease?.Invoke(element);
+        _onRelease?.Invoke(element);
         _stack.Push(element);
     }
 }

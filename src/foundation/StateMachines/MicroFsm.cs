@@ -3,6 +3,7 @@ namespace Tidelark.Foundation;
 /// <summary>Runs named routines on a host component, one at a time; a change stops the running one at once.</summary>
 public sealed class MicroFsm(Component hostComponent)
 {
+    private readonly Component _hostComponent = hostComponent;
     private readonly Dictionary<string, Func<IEnumerator<Wait>>> _stateDic = [];
     private Routine? _currentStateRoutine;
     private int _changes;
@@ -19,19 +20,19 @@ public sealed class MicroFsm(Component hostComponent)
         CurrentStateName = stateName;
         Stop();
         var change = _changes;
-        var routine = hostComponent.StartRoutine(_stateDic[stateName]());
+        var routine = _hostComponent.StartRoutine(_stateDic[stateName]());
 
         // A routine's first step runs inside the start, and may itself have moved the machine on.
         if (change == _changes)
             _currentStateRoutine = routine;
         else
-            routine.StopRoutineSafe(hostComponent);
+            routine.StopRoutineSafe(_hostComponent);
     }
 
     public void Stop()
     {
         _changes++;
-        _currentStateRoutine.StopRoutineSafe(hostComponent);
+        _currentStateRoutine.StopRoutineSafe(_hostComponent);
     }
 
     public bool IsCurrentState(string stateName) => !string.IsNullOrEmpty(CurrentStateName) && CurrentStateName == stateName;

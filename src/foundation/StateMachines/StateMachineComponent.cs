@@ -7,6 +7,7 @@ public abstract class StateMachineComponent<TBody> : Component where TBody : Del
     private readonly Dictionary<string, TBody> _cachedStateSet = [];
     private string _currentStateName = "";
     private string _nextStateName = "";
+    private string _fsmName = "AsyncFsm";
 
     private protected StateMachineComponent()
     {
@@ -16,13 +17,13 @@ public abstract class StateMachineComponent<TBody> : Component where TBody : Del
     public bool IsExecuteState { get; protected set; }
 
     /// <summary>The machine's display name.</summary>
-    public string FsmName { get; private set; } = "AsyncFsm";
+    public string FsmName => _fsmName;
 
     private protected bool HasPendingState => _nextStateName.Length > 0;
 
     public string GetCurrentState() => _currentStateName;
 
-    public void SetFsmName(string name) => FsmName = name;
+    public void SetFsmName(string name) => _fsmName = name;
 
     /// <summary>Asks for a state, replacing any earlier request. It starts once the running body has returned.</summary>
     /// <exception cref="ArgumentException">The state is not registered.</exception>

@@ -6,9 +6,9 @@ namespace Tidelark.Foundation;
 /// <summary>Preferences whose names are hashed and whose values are encrypted together with a digest.</summary>
 public static partial class EncryptedPrefs
 {
-    private const int KeySize = 256;
-    private const int BlockSize = 128;
-    private const int HashLength = 32;
+    private const int _keySize = 256;
+    private const int _blockSize = 128;
+    private const int _hashLen = 32;
     private const int Iterations = 1000;
 
     private static Secrets? _secrets;
@@ -34,11 +34,11 @@ public static partial class EncryptedPrefs
     {
         var stored = Prefs.GetString(StoredName(key));
         var text = stored.Length == 0 ? "" : Decrypt(stored);
-        if (text.Length < HashLength)
+        if (text.Length < _hashLen)
             return "";
 
-        var value = text[..^HashLength];
-        return MakeHash(value) == text[^HashLength..] ? value : "";
+        var value = text[..^_hashLen];
+        return MakeHash(value) == text[^_hashLen..] ? value : "";
     }
 
     /// <summary>Deletes the one entry of that name; the entries of a composite value or an array stay.</summary>
@@ -64,7 +64,7 @@ public static partial class EncryptedPrefs
 
     private static Secrets Derive(CipherSettings settings)
     {
-        const int keyBytes = KeySize / 8, blockBytes = BlockSize / 8;
+        const int keyBytes = _keySize / 8, blockBytes = _blockSize / 8;
         var salt = Convert.FromHexString(settings.Salt);
         if (settings.PasswordA.Length == 0 || settings.PasswordB.Length == 0 || salt.Length == 0)
             throw new ContentException($"The {CipherSettings.Section} settings need two passwords and a salt.");

@@ -9,6 +9,7 @@ public sealed class ArrowEventTrigger(UiRect handleRect) : Component, IBeginDrag
     public Action? onBeginEvent;
     public Action? onSuccessEvent;
 
+    private readonly UiRect _handleRect = handleRect;
     private ArrowEventType _eventType;
     private Vector3? _originHandlePosition;
     private Routine? _inertiaRoutine;
@@ -36,7 +37,7 @@ public sealed class ArrowEventTrigger(UiRect handleRect) : Component, IBeginDrag
     public bool IsLock { get; set; }
 
     // Taken on the first frame, or earlier if the handle is about to be moved.
-    private Vector3 Origin => _originHandlePosition ??= handleRect.LocalPosition;
+    private Vector3 Origin => _originHandlePosition ??= _handleRect.LocalPosition;
 
     public void StartEvent(ArrowEventType eventType) => Arm(eventType, State.Start);
 
@@ -57,9 +58,9 @@ public sealed class ArrowEventTrigger(UiRect handleRect) : Component, IBeginDrag
         if (IsLock)
             return;
 
-        var point = handleRect.Parent!.Owner.Rect.ScreenToLocal(pointer.Position);
+        var point = _handleRect.Parent!.Owner.Rect.ScreenToLocal(pointer.Position);
         var isSideways = _eventType is ArrowEventType.Left or ArrowEventType.Right;
-        handleRect.LocalPosition = Origin + (isSideways ? new Vector3(point.X, 0, 0) : new Vector3(0, point.Y, 0));
+        _handleRect.LocalPosition = Origin + (isSideways ? new Vector3(point.X, 0, 0) : new Vector3(0, point.Y, 0));
         if (CurrentState == State.Complete || !HasReachedGoal(point))
             return;
 
@@ -75,7 +76,7 @@ public sealed class ArrowEventTrigger(UiRect handleRect) : Component, IBeginDrag
     private void Arm(ArrowEventType eventType, State state)
     {
         _eventType = eventType;
-        handleRect.LocalPosition = Origin;
+        _handleRect.LocalPosition = Origin;
         Enabled = state != State.End;
         CurrentState = state;
     }
@@ -97,14 +98,14 @@ public sealed class ArrowEventTrigger(UiRect handleRect) : Component, IBeginDrag
 
     private IEnumerator<Wait> SpringBack()
     {
-        var offset = handleRect.LocalPosition - Origin;
+        var offset = _handleRect.LocalPosition - Origin;
         var length = offset.Length();
         while (length > RestDistance)
         {
             length -= length * Clock.DeltaTime * AccelerateFactor;
-            handleRect.LocalPosition = Origin + offset.Normalized() * length;
+            _handleRect.LocalPosition = Origin + offset.Normalized() * length;
             yield return Wait.NextFrame();
         }
-        handleRect.LocalPosition = Origin;
+        _handleRect.LocalPosition = Origin;
     }
 }

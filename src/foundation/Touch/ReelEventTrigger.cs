@@ -2,10 +2,11 @@ using R3;
 
 namespace Tidelark.Foundation;
 
-/// <summary>The reel button: tests up to two touches against one image and makes exactly one report a frame.</summary>
+/// <summary>The reel button: tests up to two touches against one image and makes at most one report a frame.</summary>
 /// <remarks>A finger that slides off the button releases it, and presses it again when it slides back.</remarks>
 public sealed class ReelEventTrigger(Image targetGraphic) : Component
 {
+    private readonly Image _targetGraphic = targetGraphic;
     private readonly InputTouch[] _inputTouches = new InputTouch[2];
     private bool _isDowned;
 
@@ -36,14 +37,14 @@ public sealed class ReelEventTrigger(Image targetGraphic) : Component
 
     protected override void OnUpdate()
     {
-        if (!Activated || !targetGraphic.RaycastTarget)
+        if (!Activated || !_targetGraphic.RaycastTarget)
             return;
 
         var count = InputHelper.GetTouches(_inputTouches);
         IsPressed = false;
         foreach (var touch in _inputTouches.AsSpan(0, count))
         {
-            if (UiEventSystem.Current is null || !touch.position.IsUiHit(targetGraphic.Owner))
+            if (UiEventSystem.Current is null || !touch.position.IsUiHit(_targetGraphic.Owner))
                 continue;
 
             switch (touch.phase)

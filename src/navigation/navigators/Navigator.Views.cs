@@ -102,12 +102,7 @@ public abstract partial class Navigator<TSelf>
 
         view.Owner.SetActiveSafe(true);
         beforePush?.Invoke();
-        Push?.Invoke(entry.Name, view);
-        view.Push(request.Parameters);
-        Pushed?.Invoke(entry.Name, view);
-        await view.ShowAsync();
-        Showed?.Invoke(entry.Name, view);
-        request.ReleaseParameters();
+        await PushAndShowView(entry, request);
     }
 
     /// <summary>Hides and releases a view that has left its stack; its pop completes when the operation ends.</summary>
@@ -137,14 +132,31 @@ public abstract partial class Navigator<TSelf>
         operation.Try(() => Util.CheckNotNull(Despawn)(entry.View.Transform));
     }
 
+    private async Task PushAndShowView(ViewDescription entry, Configuration request)
+    {
+        var (name, view) = (entry.Name, entry.View);
+        Push?.Invoke(name, view);
+        view.Push(request.Parameters);
+        Pushed?.Invoke(name, view);
+        await view.ShowAsync();
+        Showed?.Invoke(name, view);
+        request.ReleaseParameters();
+    }
+
     private async Task<ViewDescription> CreateViewDescAsync(Configuration request)
+    {
+        var view = await SpawnViewAsync(request);
+        view.Owner.SetActiveSafe(true);
+        ResetTransform(view.Transform);
+        return new ViewDescription(request.Layer, request.Name) { View = view };
+    }
+
+    private async Task<ViewController> SpawnViewAsync(Configuration request)
     {
         var parent = GetLayerTransform(request.Layer);
         var view = await Util.CheckNotNull(SpawnAsync)(request.TemplateName, parent);
         view.Navigation = this;
-        view.Owner.SetActiveSafe(true);
-        ResetTransform(view.Transform);
-        return new ViewDescription(request.Layer, request.Name) { View = view };
+        return view;
     }
 
     private Transform GetLayerTransform(ContentLayer layer) => layer switch

@@ -19,6 +19,9 @@ public abstract partial class Navigator<TSelf> : ComponentSingleton<TSelf>, INav
 
     private int _transitionLockCount;
 
+    // True while the back key is locked, although the name reads the other way.
+    private bool _isAbleBackKeyProcess;
+
     private protected Navigator()
     {
     }
@@ -27,7 +30,7 @@ public abstract partial class Navigator<TSelf> : ComponentSingleton<TSelf>, INav
 
     public UiRect UpperViewGroup => upperViewGroup;
 
-    public bool IsBackKeyLocked { get; private set; }
+    public bool IsBackKeyLocked => _isAbleBackKeyProcess;
 
     /// <summary>The entry that receives the back key.</summary>
     private protected abstract ViewDescription? TopEntry { get; }
@@ -67,7 +70,7 @@ public abstract partial class Navigator<TSelf> : ComponentSingleton<TSelf>, INav
 
     public void LockTouch(bool active) => transitionProgressObject?.SetActiveSafe(active);
 
-    public void LockBackKey(bool active) => IsBackKeyLocked = active;
+    public void LockBackKey(bool active) => _isAbleBackKeyProcess = active;
 
     /// <summary>Hands the back key to the top view, unless it is locked or that view has switched it off.</summary>
     public void ProcessBackKey()

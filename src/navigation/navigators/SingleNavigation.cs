@@ -22,7 +22,7 @@ public class SingleNavigation : Navigator<SingleNavigation>
         CheckSupported(configuration.TransitionType);
         var pushed = await RunAsync(configuration.TransitionType, async operation =>
         {
-            _viewStack.LastOrDefault()?.View.Background(configuration.Name);
+            SetBackgroundLastView(configuration.Name);
             operation.Opened = await OpenViewAsync(operation, StackOf(configuration), configuration);
         });
         return pushed.Opened as T;
@@ -115,6 +115,9 @@ public class SingleNavigation : Navigator<SingleNavigation>
         request.Layer == ContentLayer.System ? _systemViewStack : _viewStack;
 
     private ViewDescription? FindEntry(string viewName) => _viewStack.FirstOrDefault(entry => entry.Name == viewName);
+
+    /// <summary>Tells the view at the bottom of the stack, which is the page, what is about to cover it.</summary>
+    private void SetBackgroundLastView(string newViewName) => _viewStack.LastOrDefault()?.View.Background(newViewName);
 
     private async Task<Operation> RunAsync(TransitionType type, Func<Operation, Task> work)
     {

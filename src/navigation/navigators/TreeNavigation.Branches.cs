@@ -28,6 +28,8 @@ public partial class TreeNavigation
         return view;
     }
 
+    private static void BackgroundPage(Branch branch, string newViewName) => branch.Page?.View.Background(newViewName);
+
     private static void HideBranch(Operation operation, Branch branch)
     {
         foreach (var entry in branch)
@@ -128,7 +130,7 @@ public partial class TreeNavigation
             PopBranch(operation, branch);
             return;
         }
-        operation.Try(() => branch.Page?.View.Background(newViewName));
+        operation.Try(() => BackgroundPage(branch, newViewName));
         HideBranch(operation, branch);
     }
 

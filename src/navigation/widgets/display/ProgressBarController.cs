@@ -116,9 +116,7 @@ public sealed class ProgressBarController(
     private async Task<float> AnimateAsync(float amount, bool isGain)
     {
         var result = 0f;
-        using var steps = Animate(amount, TaskRate, isGain, value => result = value);
-        while (steps.MoveNext())
-            await Wait.NextFrame(DestroyToken);
+        await Routine.RunAsync(Animate(amount, TaskRate, isGain, value => result = value), DestroyToken);
         return result;
     }
 
