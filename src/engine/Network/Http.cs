@@ -5,8 +5,14 @@ namespace Tidelark.Engine;
 /// <summary>Web requests. They run off the main thread, never throw for a network's sake, and have no time-out.</summary>
 public static class Http
 {
-    private static readonly Lazy<HttpClient> Client =
-        new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
+    /// <summary>A reply is held in memory, so a longer one counts as a failure of the network.</summary>
+    public const int MaxReplyBytes = 64 << 20;
+
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MaxReplyBytes,
+    });
 
     public static bool IsWebAddress([NotNullWhen(true)] string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";

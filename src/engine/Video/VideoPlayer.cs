@@ -30,6 +30,8 @@ public sealed class VideoPlayer : Component
 
     public event Action? Started;
 
+    public static bool HasDecoder => Decoder is not null;
+
     /// <summary>The path of the file. Setting it stops the player.</summary>
     public string Url
     {

@@ -84,7 +84,16 @@ public sealed class AdMediationBackend : AdvertisementMediationBehaviour<AdMedia
 
         _isRewarded = false;
         _onCompleteToShow = completed;
-        _service.Show(placement.Format, placement.Id);
+        try
+        {
+            _service.Show(placement.Format, placement.Id);
+        }
+        catch (Exception error)
+        {
+            // The caller waits for a result, and no other advert could show until there is one.
+            GameLog.Exception(error);
+            EndShow(placement.Id, false);
+        }
     }
 
     protected override void OnLoadBanner(string unitId) => _service.RequestBanner(unitId, MaxBannerSize);

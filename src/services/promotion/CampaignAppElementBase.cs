@@ -25,7 +25,7 @@ public class CampaignAppElementBase : Component
     {
         Owner.SetActive(true);
         _appDescription = app;
-        appNameLabel.Value = app.name ?? "";
+        appNameLabel.Value = CampaignHelper.Caption(app.name);
         return ShowIconAsync(app.iconUrl, app.iconChangeCount);
     }
 

@@ -1,11 +1,14 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using Tidelark.Foundation;
 
 namespace Tidelark.Services;
 
 /// <summary>What the promotion views share: store links, ordering, and the files of the icon and video cache.</summary>
 public static class CampaignHelper
 {
+    private const int LongestCaption = 500;
+
     /// <summary>The link for <see cref="Links.Open"/>: the store for an app sold there, else the partner's page.</summary>
     public static string GetMarketUrl(string? iosAppId, string? androidBundleId, string? vantorGameId) =>
         CheckAndroidPlatform(androidBundleId)
@@ -15,8 +18,7 @@ public static class CampaignHelper
     public static bool CheckAndroidPlatform(string? bundleId) => bundleId?.Contains("store", StringComparison.Ordinal) ?? false;
 
     /// <summary>Whether the app's version is higher than the server's.</summary>
-    public static bool CheckVersion(string appVersion, string serverVersion) =>
-        VersionText.Compare(appVersion, serverVersion) > 0;
+    public static bool CheckVersion(string appVersion, string serverVersion) => Util.CheckVersion(appVersion, serverVersion);
 
     /// <summary>Highest weight first; equal weights keep their order.</summary>
     public static IEnumerable<CampaignAppDescription> OrderByWeight(IEnumerable<CampaignAppDescription> apps) =>
@@ -67,6 +69,9 @@ public static class CampaignHelper
             File.Delete(CachePathOf(fileName, newest));
         return older is not null;
     }
+
+    /// <summary>A text of the server's for a label. Every letter is drawn in every frame, so an endless one is cut.</summary>
+    internal static string Caption(string? text) => text?[..Math.Min(text.Length, LongestCaption)] ?? "";
 
     internal static string CachePathOf(string fileName, int updateCount) =>
         Path.Combine(App.CachePath, ConvertFileName(fileName, updateCount));

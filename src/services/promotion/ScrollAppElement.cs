@@ -16,7 +16,7 @@ public sealed class ScrollAppElement : CampaignAppElementBase
         }
         finally
         {
-            descText.Value = app.desc ?? "";
+            descText.Value = CampaignHelper.Caption(app.desc);
             isLoaded = true;
         }
     });

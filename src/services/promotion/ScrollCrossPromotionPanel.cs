@@ -32,7 +32,7 @@ public sealed class ScrollCrossPromotionPanel : Component
             CrossPromotionBase.LogNoData();
     }
 
-    public IEnumerator<Wait> SetUI() => Steps.Of(async () =>
+    public IEnumerator<Wait> SetUI()
     {
         Owner.SetActive(true);
         if (_appList.Count == 0)
@@ -43,11 +43,9 @@ public sealed class ScrollCrossPromotionPanel : Component
         }
         else if (_appElements.Count == 0)
         {
-            CreateScrollElements();
-            await Wait.Until(() => _appElements.TrueForAll(row => row.isLoaded), DestroyToken);
-            (canvasGroup.Alpha, canvasGroup.Interactable) = (1, true);
+            yield return StartRoutine(UpdatePromotionViewRoutine());
         }
-    });
+    }
 
     /// <summary>For the scroll view's value-changed event: dragging past the end asks for more games.</summary>
     public void ScrollValueChanged(Vector2 position)
@@ -69,6 +67,14 @@ public sealed class ScrollCrossPromotionPanel : Component
 
     // Hiding the panel ends the routine that would have cleared the flag.
     protected override void OnDisable() => _reqMoreGames = false;
+
+    // A task underneath, so that a panel hidden while its icons load is complete when it is next shown.
+    private IEnumerator<Wait> UpdatePromotionViewRoutine() => Steps.Of(async () =>
+    {
+        CreateScrollElements();
+        await Wait.Until(() => _appElements.TrueForAll(row => row.isLoaded), DestroyToken);
+        (canvasGroup.Alpha, canvasGroup.Interactable) = (1, true);
+    });
 
     private void CreateScrollElements()
     {

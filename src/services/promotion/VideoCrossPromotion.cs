@@ -19,6 +19,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
     public required Text titleText;
     public required CanvasGroup canvasGroup;
 
+    private readonly string _loadLocalPath = Path.Combine(App.CachePath, FileName);
     private VideoPromotionState _videoPromotionState;
     private VideoAppsData? _videoAppsData;
     private Action<float>? _hookingCanvasFadeAction;
@@ -26,8 +27,6 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
     private bool _isFadedIn;
 
     public VideoPromotionState State => _videoPromotionState;
-
-    private static string LocalPath => Path.Combine(App.CachePath, FileName);
 
     public static Texture CreateRenderTexture() => new(TargetSize, TargetSize) { HasMipmaps = false };
 
@@ -63,7 +62,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
             yield break;
         }
 
-        titleText.Value = _videoAppsData.title ?? "";
+        titleText.Value = CampaignHelper.Caption(_videoAppsData.title);
         rootObj.SetActive(true);
         _videoPromotionState = VideoPromotionState.RequestVideoPromotionApps;
         yield return StartRoutine(DownloadPromotionSourceRoutine(url));
@@ -79,7 +78,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
     {
         _videoPromotionState = VideoPromotionState.SetVideoPlayerData;
         videoImage.Color = Color.White with { A = 0 };
-        videoPlayer.Url = LocalPath;
+        videoPlayer.Url = _loadLocalPath;
         videoPlayer.TargetTexture?.Dispose();
         videoImage.Texture = videoPlayer.TargetTexture = CreateRenderTexture();
     }
@@ -143,6 +142,10 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
     {
         GameLog.Info(reason);
         Stop();
+
+        // With a decoder at hand it is the file that is at fault, so the next run must not trust the cache.
+        if (VideoPlayer.HasDecoder)
+            Prefs.DeleteKey(UrlPrefsName);
     }
 
     private IEnumerator<Wait> PlayWhenAllowed()
@@ -158,8 +161,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
 
     private async Task DownloadAsync(string url)
     {
-        var path = LocalPath;
-        if (url == Prefs.GetString(UrlPrefsName) && File.Exists(path))
+        if (url == Prefs.GetString(UrlPrefsName) && File.Exists(_loadLocalPath))
         {
             GameLog.Info("이미 다운로드한 비디오를 불러옴");
         }
@@ -172,7 +174,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
                 return;
             }
 
-            await Task.Run(() => CampaignHelper.SaveVideoToFile(path, reply.Body));
+            await Task.Run(() => CampaignHelper.SaveVideoToFile(_loadLocalPath, reply.Body));
             Prefs.SetString(UrlPrefsName, url);
         }
 

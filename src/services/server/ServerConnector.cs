@@ -1,3 +1,5 @@
+using Tidelark.Foundation;
+
 namespace Tidelark.Services;
 
 /// <summary>
@@ -54,10 +56,10 @@ public sealed class ServerConnector : Component
             return VersionState.Error;
         }
 
-        var latest = serverVersions.Aggregate((highest, next) => VersionText.Compare(next, highest) >= 0 ? next : highest);
+        var latest = serverVersions.Aggregate((highest, next) => Util.CheckVersion(highest, next) ? highest : next);
         if (latest == appVersion)
             return VersionState.Equal;
-        if (VersionText.Compare(appVersion, latest) > 0)
+        if (Util.CheckVersion(appVersion, latest))
             return VersionState.HigherThanServer;
         return serverVersions.Contains(appVersion) ? VersionState.RequireUpdate : VersionState.RequireForceUpdate;
     }
@@ -141,7 +143,7 @@ public sealed class ServerConnector : Component
             _versionState = CheckVersionState(appVersion, reply.data);
         }
 
-        GameLog.Info(_versionState.ToString());
+        GameLog.Info($"Version check: {_versionState}");
     }
 
     private async Task FetchCampaignAsync()

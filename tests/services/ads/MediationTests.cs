@@ -69,6 +69,20 @@ public sealed class MediationTests : IDisposable
         Assert.False(_manager.WouldHaveBeenBackgroundModeBecauseOfThis);
     }
 
+    [Fact]
+    public void AProviderThatThrowsReportsFalseAndBlocksNoLaterAdvert()
+    {
+        foreach (var throws in new[] { true, false })
+        {
+            _service.ThrowsOnShow = throws;
+            Events.RaiseLoaded("v");
+            Show("Video");
+        }
+
+        Expect("False", "show v");
+        Assert.Single(_host.TakeErrors());
+    }
+
     [Theory]
     [InlineData("silent")]
     [InlineData("refuses")]

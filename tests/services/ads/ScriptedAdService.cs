@@ -7,6 +7,8 @@ internal sealed class ScriptedAdService : IAdService
 
     public bool HasAdvert { get; set; } = true;
 
+    public bool ThrowsOnShow { get; set; }
+
     public AdEvents Events { get; } = new();
 
     public bool HasStarted { get; set; } = true;
@@ -23,7 +25,8 @@ internal sealed class ScriptedAdService : IAdService
 
     public bool IsAvailable(AdFormat format, string unitId) => HasAdvert;
 
-    public void Show(AdFormat format, string unitId) => Calls.Add($"show {unitId}");
+    public void Show(AdFormat format, string unitId) =>
+        Calls.Add(ThrowsOnShow ? throw new InvalidOperationException() : $"show {unitId}");
 
     public void RequestBanner(string unitId, Vector2 maxSize) => Calls.Add($"banner {unitId} {maxSize.X}x{maxSize.Y}");
 

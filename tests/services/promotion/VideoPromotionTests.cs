@@ -65,6 +65,28 @@ public sealed class VideoPromotionTests : ServerTest
     }
 
     [Fact]
+    public void AFileThatDoesNotPlayIsDownloadedAgainInTheNextRun()
+    {
+        Server.Serve(VideoPath, "<html>");
+        Run(Show(autoConnect: false).Show());
+
+        Server.Serve(VideoPath, FakeVideoDecoder.Clip);
+        PlayInANewRun();
+        Assert.Equal(FakeVideoDecoder.Clip, CachedVideo);
+    }
+
+    [Fact]
+    public void AnEndlessTitleIsCutAndAnEndlessFileRefused()
+    {
+        var videoUrl = Server.Serve(VideoPath, new byte[Http.MaxReplyBytes + 1]);
+        Reply(CampaignPath, new { video = new { title = new string('a', 100_000), videoUrl } });
+        var view = Show(autoConnect: false);
+        Run(view.Show());
+        Assert.InRange(view.titleText.Value.Length, 1, 1000);
+        Assert.Empty(CachedFiles);
+    }
+
+    [Fact]
     public void TheAddressIsNotStoredWhenTheFileCannotBeWritten()
     {
         Directory.CreateDirectory(Path.Combine(App.CachePath, "Video.mp4"));
@@ -80,6 +102,7 @@ public sealed class VideoPromotionTests : ServerTest
         App.Container.Unbind<IVideoDecoder>();
         Run(view.Show());
         Assert.Equal((0, false), (view.canvasGroup.Alpha, Host.CanReach(view.button)));
+        Assert.True(Prefs.HasKey("VideoUrl"));
     }
 
     private void Promote(string videoUrl) =>

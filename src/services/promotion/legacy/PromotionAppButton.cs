@@ -12,7 +12,7 @@ public sealed class PromotionAppButton : Component
     public void Setup(CPAppDescription app)
     {
         _app = app;
-        appNameLabel.Value = app.name ?? "";
+        appNameLabel.Value = CampaignHelper.Caption(app.name);
         StartRoutine(DownloadIconRoutine(app.iconUrl, app.iconChangeCount));
     }
 
