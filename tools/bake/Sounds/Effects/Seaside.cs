@@ -58,7 +58,8 @@ internal static class Seaside
     {
         const double Length = 9;
         var crest = Chance.Between(2.1, 2.8);
-        var body = Signal.Noise(Length).LowPass(Through((0, 220), (crest - 0.5, 600), (crest, 1500), (crest + 2.5, 600), (Length, 300)))
+        var brightness = Through((0, 220), (crest - 0.5, 600), (crest, 1500), (crest + 2.5, 600), (Length, 300));
+        var body = Signal.Noise(Length).LowPass(brightness)
             * Through((0, 0), (crest, 1), (crest + 1.8, 0.45), (Length - 2, 0));
         var foam = Water.Spray(Length).BandPass(Through((crest, 1500), (Length, 4200)), 0.6)
             * Through((crest - 0.6, 0), (crest + 0.6, 1), (crest + 3, 0.35), (Length, 0));
