@@ -24,7 +24,8 @@ public sealed class GameRig : IDisposable
     public int Coins => Player.Coin.CurrentValue;
 
     /// <summary>A returning player's game, waiting in the lobby with START on show.</summary>
-    public static GameRig InLobby(PlayerBundle? player = null, FishingBundle? fishing = null, Action<HeadlessHost>? prepare = null)
+    public static GameRig InLobby(
+        PlayerBundle? player = null, FishingBundle? fishing = null, Action<HeadlessHost>? prepare = null)
     {
         var game = new GameRig(host =>
         {
@@ -47,7 +48,8 @@ public sealed class GameRig : IDisposable
     public bool Shows<T>()
         where T : class => Scenes.FindComponent<T>() is not null;
 
-    public void WaitFor(FishingState state, int maxFrames = 3600) => Host.StepUntil(() => State == state, maxFrames, $"the state {state}");
+    public void WaitFor(FishingState state, int maxFrames = 3600) =>
+        Host.StepUntil(() => State == state, maxFrames, $"the state {state}");
 
     public void WaitForStart()
     {

@@ -23,6 +23,7 @@ public static class GameDefine
 
     public const string TreasureMaxAmountText = "99+";
     public const string MaxString = "MAX";
+    public const string CoinFormat = "{0:N0}";
 
     public const float ExpBarTweenDuration = 0.5f;
 }

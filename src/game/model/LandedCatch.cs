@@ -1,6 +1,6 @@
 namespace Tidelark.Game;
 
-/// <summary>The fish last landed. It is owed to the player from the landing on, though its card records and pays it later.</summary>
+/// <summary>The fish last landed. It is owed from the landing on, though its card records and pays it later.</summary>
 public sealed class LandedCatch(PendingRewards pending, PlayerViewModel player, FishingViewModel fishing, FishBookViewModel book)
 {
     private PendingRewards.Reward? _bookEntry;

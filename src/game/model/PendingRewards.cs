@@ -1,6 +1,6 @@
 namespace Tidelark.Game;
 
-/// <summary>What the player has earned but a screen has not paid yet. Quitting settles it, so that nothing is lost or paid twice.</summary>
+/// <summary>What the player has earned but a screen has not paid yet. Quitting settles it, and nothing pays twice.</summary>
 public sealed class PendingRewards
 {
     private readonly List<Reward> _open = [];

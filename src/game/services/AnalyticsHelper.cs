@@ -4,7 +4,7 @@ using Tidelark.Services;
 namespace Tidelark.Game;
 
 /// <summary>Sends the game's analytics events, and holds the fish boosters that remote configuration can set.</summary>
-public static partial class AnalyticsHelper
+public static class AnalyticsHelper
 {
     public const string ConfigKey_BossBooster = "boost_boss";
     public const string ConfigKey_NormalBooster = "boost_normal";
@@ -29,6 +29,10 @@ public static partial class AnalyticsHelper
     public static int BoosterRarityMax { get; private set; }
 
     private static AnalyticsManager Manager => CorvelService.Instance.Analytics;
+
+    /// <summary>Names the analytics services that the service root is to start.</summary>
+    public static void SetupService() => CorvelService.Instance.SetupAnalytics(
+        [AnalyticsType.Attribution, AnalyticsType.GameMetrics, AnalyticsType.Social, AnalyticsType.Event]);
 
     public static void Log(AppEventType eventType) => Manager.LogEvent(eventType.ToString());
 

@@ -15,7 +15,7 @@ public static class EntryPointPageTemplate
         });
     }
 
-    /// <summary>The painting under the title. The curtain between scenes shows it too, so the start is one calm picture.</summary>
+    /// <summary>The painting under the title. The curtain shows it too, so that the start is one calm picture.</summary>
     public static UiRect Poster(UiRect root)
     {
         root.Stretch().Backdrop("backdrop_entry");

@@ -2,7 +2,7 @@ using Tidelark.Navigation;
 
 namespace Tidelark.Game;
 
-/// <summary>Hands the navigator the game's way of spawning views, for the rest of the process, and shows the entry page.</summary>
+/// <summary>Hands the navigator the game's way of spawning views, for good, and shows the entry page.</summary>
 public sealed class EntryPointSceneController : SceneController
 {
     [Inject] private readonly SpawnSystem _spawnSystem = null!;
@@ -11,7 +11,8 @@ public sealed class EntryPointSceneController : SceneController
     {
         base.InstallBindings();
         SingleNavigation.Instance.Despawn = _spawnSystem.Despawn;
-        SingleNavigation.Instance.SpawnAsync = (name, parent) => _spawnSystem.SpawnAsync<ViewController>(SpawnCategory.View, name, parent);
+        SingleNavigation.Instance.SpawnAsync = (name, parent) =>
+            _spawnSystem.SpawnAsync<ViewController>(SpawnCategory.View, name, parent);
         AppHelper.Initialize();
     }
 

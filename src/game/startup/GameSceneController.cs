@@ -67,7 +67,7 @@ public sealed class GameSceneController : SceneController
         _rope = await SpawnAndBindAsync<CatenaryRopeSystem>(Category, "Rope01", _environment.anchorGroup.Transform);
         _rodController = await SpawnAndBindAsync<RodController>(Category, "Rod01", _environment.rodAnchor);
         Container.Bind<IRod>(_rodController);
-        _fishCaptureMan = await SpawnAndBindAsync<FishCaptureMan>(Category, "FishCaptureMan", Transform);
+        _fishCaptureMan = await SpawnAndBindAsync<FishCaptureMan>(Category, FishStageTemplate.Name, Transform);
     }
 
     private async Task LoadParticles() =>

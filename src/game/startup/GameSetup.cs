@@ -1,4 +1,5 @@
 using Tidelark.MasterData;
+using Tidelark.Navigation;
 
 namespace Tidelark.Game;
 
@@ -14,7 +15,7 @@ public static class GameSetup
         ServicesSetup.Register();
         Assets.InstanceProvider = new ContainerInstanceProvider();
         ProjectInstall.InstallBindings(App.Container);
-        Scenes.Open(new SceneTemplate("Launch", [.. Bootstrap().Roots, new Template("Loader", root => root.Add<EntryPointLoader>())]));
+        Scenes.Open(new SceneTemplate("Launch", [.. Bootstrap().Roots, Holding<EntryPointLoader>()]));
     }
 
     public static void RegisterContent()
@@ -23,8 +24,8 @@ public static class GameSetup
             Assets.Label($"{MasterDataFolder}/{table}.txt", nameof(AssetLabel.MasterData));
 
         Scenes.Register(Bootstrap());
-        RegisterScene<EntryPointSceneController>(Scene.EntryPoint);
-        RegisterScene<GameSceneController>(Scene.Game);
+        Scenes.Register(new SceneTemplate(nameof(Scene.EntryPoint), Holding<EntryPointSceneController>()));
+        Scenes.Register(new SceneTemplate(nameof(Scene.Game), Holding<GameSceneController>()));
         ScreenCatalog.Register();
         WorldCatalog.Register();
         FishCatalog.Register();
@@ -32,10 +33,11 @@ public static class GameSetup
     }
 
     /// <summary>The objects that every scene relies on and that outlive them all.</summary>
-    private static SceneTemplate Bootstrap() =>
-        new("Bootstrap", Template.Ui("Navigator", root => NavigatorTemplate.Build(root.Rect)), ServicesSetup.Connectors);
+    private static SceneTemplate Bootstrap() => new(
+        SceneController.BootstrapScene,
+        Template.Ui("Navigator", root => NavigatorTemplate.Build(root.Rect)),
+        ServicesSetup.Connectors);
 
-    private static void RegisterScene<TController>(Scene scene)
-        where TController : Component, new() =>
-        Scenes.Register(new SceneTemplate(scene.ToString(), new Template(typeof(TController).Name, root => root.Add<TController>())));
+    private static Template Holding<T>()
+        where T : Component, new() => new(typeof(T).Name, root => root.Add<T>());
 }

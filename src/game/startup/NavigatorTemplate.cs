@@ -21,6 +21,9 @@ public static class NavigatorTemplate
         });
     }
 
-    private static NetworkProgressController NetworkWait(UiRect overlay) =>
-        overlay.Add(new NetworkProgressController { backgroundObject = overlay.Dimmer().Owner, iconObject = overlay.Icon("spinner", 180).Owner });
+    private static NetworkProgressController NetworkWait(UiRect overlay) => overlay.Add(new NetworkProgressController
+    {
+        backgroundObject = overlay.Dimmer().Owner,
+        iconObject = overlay.Icon("spinner", 180).Owner,
+    });
 }

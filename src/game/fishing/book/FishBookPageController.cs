@@ -1,4 +1,3 @@
-using Tidelark.Foundation;
 using Tidelark.MasterData;
 using Tidelark.Navigation;
 
@@ -71,7 +70,7 @@ public sealed class FishBookPageController : PageController, IListSource
     {
         foreach (var fish in Fish.Manager.Values)
         {
-            var kilograms = Util.RandomRange(fish.BaseWeightMin, fish.BaseWeightMax, 0.1f);
+            var kilograms = BitingFishGenerator.CalculateWeight(fish);
             _fishBookVm.CatchFish(fish.Index, FishUnitTool.ToWeight(kilograms), isSpecial: true);
         }
 

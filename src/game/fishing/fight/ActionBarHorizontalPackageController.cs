@@ -2,7 +2,7 @@ using Tidelark.Navigation;
 
 namespace Tidelark.Game;
 
-/// <summary>The game's fight bar. The reel window drops onto it while the pad is touched, and only then does contact count.</summary>
+/// <summary>The game's fight bar. Contact counts only while the pad is touched, which drops the reel window onto it.</summary>
 public sealed class ActionBarHorizontalPackageController : ActionBarPackageController
 {
     private const float RaisedHeight = 120;

@@ -5,7 +5,7 @@ using Tidelark.Navigation;
 
 namespace Tidelark.Game;
 
-/// <summary>A fight bar: it draws the marker, the reel window and the fish's strength, and tests their contact every frame.</summary>
+/// <summary>A fight bar: it draws the marker, the reel window and the fish's strength, and tests contact every frame.</summary>
 public abstract class ActionBarPackageController : SubViewController
 {
     public const string IdleAnimation = "Idle";
@@ -59,7 +59,9 @@ public abstract class ActionBarPackageController : SubViewController
 
     /// <summary>The marker's last shudder.</summary>
     public Task PlayCatchAsync() =>
-        graphics.Marker.TweenShakePosition(1, new Vector3(Axis * 30, 0), vibrato: 20, randomness: 90).SetEase(Ease.OutQuint).WaitAsync(Token);
+        graphics.Marker.TweenShakePosition(1, new Vector3(Axis * 30, 0), vibrato: 20, randomness: 90)
+            .SetEase(Ease.OutQuint)
+            .WaitAsync(Token);
 
     /// <summary>While locked, the window's picture stays where it is.</summary>
     public void LockReel(bool locked) => _lockReelState = locked;
@@ -132,7 +134,8 @@ public abstract class ActionBarPackageController : SubViewController
 
     private void TensionSpeed_ChangeValue(float speed) => graphics.SpeedLabel.SetNumber(speed, "f2");
 
-    private void SetSpan(UiRect piece, float barUnits) => piece.SizeDelta = Along(piece.SizeDelta, barUnits / GameDefine.ActionGaugeMax * Length);
+    private void SetSpan(UiRect piece, float barUnits) =>
+        piece.SizeDelta = Along(piece.SizeDelta, barUnits / GameDefine.ActionGaugeMax * Length);
 
     private Vector2 Along(Vector2 vector, float value) => vector * (Vector2.One - Axis) + Axis * value;
 }

@@ -83,15 +83,18 @@ public static class ActionBarTemplate
     private static Animator Fish(UiRect marker)
     {
         var fish = marker.Child("Heading").Sized(0, 0).With(new FacesItsTravel()).Icon("marker_calm", 150);
-        var (calm, hit) = (fish.Sprite, Theme.Sprite("marker_hit"));
         return fish.UiRect.Add(new Animator(fish.UiRect))
-            .AddState(new AnimationClip(ActionBarPackageController.IdleAnimation, time => Wriggle(calm, 5 * MathF.Sin(time * 7), 1)))
-            .AddState(new AnimationClip(ActionBarPackageController.HitAnimation, time => Wriggle(hit, 12 * MathF.Sin(time * 32), 1.15f)));
+            .AddState(Wriggle(ActionBarPackageController.IdleAnimation, "marker_calm", degrees: 5, pace: 7, scale: 1))
+            .AddState(Wriggle(ActionBarPackageController.HitAnimation, "marker_hit", degrees: 12, pace: 32, scale: 1.15f));
 
-        void Wriggle(Sprite? look, float degrees, float scale)
+        AnimationClip Wriggle(string state, string sprite, float degrees, float pace, float scale)
         {
-            fish.Sprite = look;
-            fish.UiRect.Tilt(degrees).LocalScale = new Vector3(scale);
+            var look = Theme.Sprite(sprite);
+            return new AnimationClip(state, time =>
+            {
+                fish.Sprite = look;
+                fish.UiRect.Tilt(degrees * MathF.Sin(time * pace)).LocalScale = new Vector3(scale);
+            });
         }
     }
 

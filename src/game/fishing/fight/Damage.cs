@@ -36,5 +36,5 @@ public sealed class Damage : Component
 
     protected override void OnCreate() => tweenAnimation?.Tween?.OnComplete(OnCompleteDespawn);
 
-    private void OnCompleteDespawn() => _particlePool.Despawn(Transform, 0);
+    private void OnCompleteDespawn() => _particlePool.Despawn(Transform);
 }

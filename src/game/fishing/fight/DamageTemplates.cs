@@ -3,6 +3,8 @@ namespace Tidelark.Game;
 /// <summary>The three pooled damage numbers, which rise and fade.</summary>
 public static class DamageTemplates
 {
+    private const string Effects = nameof(AssetLabel.Particle);
+
     public static void Register()
     {
         Register(ParticleType.NormalDamage, Color.White, 56);
@@ -11,7 +13,7 @@ public static class DamageTemplates
     }
 
     private static void Register(ParticleType type, Color color, float size) =>
-        Assets.Register(nameof(AssetLabel.Particle), Template.Ui(type.ToString(), root => Build(root.Rect, color, size)), nameof(AssetLabel.Particle));
+        Assets.Register(Effects, Template.Ui(type.ToString(), root => Build(root.Rect, color, size)), label: Effects);
 
     private static void Build(UiRect root, Color color, float size)
     {

@@ -1,6 +1,6 @@
 namespace Tidelark.Game;
 
-/// <summary>The layout of what surrounds the fight bar: the touch pad with its guide, the countdown, the combo and the fever sign.</summary>
+/// <summary>The layout of what surrounds the fight bar: touch pad and guide, countdown, combo and fever sign.</summary>
 public static class FightScreenTemplate
 {
     private const float SignHeight = ActionBarTemplate.Height + 390;
@@ -8,17 +8,23 @@ public static class FightScreenTemplate
     public static void Build(CanvasGroup screen)
     {
         var column = screen.Owner.Rect.CenterColumn();
-        screen.Owner.Add(new FightingStateController { canvasGroup = screen, feverObject = FeverSign(column), managedViews = [Combo(column)] });
+        screen.Owner.Add(new FightingStateController
+        {
+            canvasGroup = screen,
+            feverObject = FeverSign(column),
+            managedViews = [Combo(column)],
+        });
     }
 
     public static TimerController Timer(UiRect parent)
     {
         var timer = parent.Child("Timer").CenterAt(Anchor.Top, 320, 104, 20, -FishingPageTemplate.TopBarHeight / 2 - 6);
         timer.Plate().Stretch();
-        var warning = timer.Picture("badge_red").Stretch(-6, -6, -6, -10);
-        warning.SpriteScale = 120f / 76;
+        var warning = timer.Picture(Theme.SpriteName("badge", Hue.Red)).Stretch(-6, -6, -6, -10);
+        warning.SpriteScale = 120 / warning.Sprite!.Size.Y;
         timer.Icon("clock", 128).At(Anchor.Left, 10, 6);
-        return timer.Add(new TimerController { warningImage = warning, timeLabel = timer.SeaLabel("", 62).Stretch(78, 0, 26, 4) });
+        var label = timer.SeaLabel("", 62).Stretch(78, 0, 26, 4);
+        return timer.Add(new TimerController { warningImage = warning, timeLabel = label });
     }
 
     public static FightingTouchPadController TouchPad(UiRect root, UiRect bar)
@@ -71,7 +77,8 @@ public static class FightScreenTemplate
 
     private static SceneObject FeverSign(UiRect column)
     {
-        var sign = column.Badge(LocalizeHelper.FromUI("FEVER"), Hue.Purple, 104, "flame").Rect.At(Anchor.Bottom, -300, SignHeight);
+        var sign = column.Badge(LocalizeHelper.FromUI("FEVER"), Hue.Purple, 104, "flame").Rect;
+        sign.At(Anchor.Bottom, -300, SignHeight);
         sign.Add(new FeverModeEffectController { shineEffect = sign.Add(new ShineEffect()) });
         return sign.Hidden().Owner;
     }

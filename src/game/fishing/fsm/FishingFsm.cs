@@ -36,7 +36,7 @@ public sealed class FishingFsm : Component
             state.CancelToken();
     }
 
-    /// <summary>Asks for a state at the loop's next turn; the last request wins. An unknown or the current state is ignored.</summary>
+    /// <summary>The last request before the loop's next turn wins. An unknown or the current state is ignored.</summary>
     public void ChangeState(FishingState state)
     {
         if (_states.ContainsKey(state) && state != _currentState.Value)

@@ -98,7 +98,9 @@ public sealed class FishingInputController : SubViewController
     {
         var reported = new TaskCompletionSource();
         using var cancellation = token.Register(() => reported.TrySetCanceled(token));
-        using var subscription = reelEventTrigger.State.Skip(1).Where(report => report == awaited).Subscribe(_ => reported.TrySetResult());
+        using var subscription = reelEventTrigger.State.Skip(1)
+            .Where(report => report == awaited)
+            .Subscribe(_ => reported.TrySetResult());
         await reported.Task;
     }
 

@@ -26,11 +26,13 @@ public sealed class FishingPageController : PageController
     /// <summary>Whether the developers' aids are on show; never outside a development build.</summary>
     public static bool ShowCheatKey => _showCheatKey && EasyBuildSettings.Current.Development;
 
-    private bool IsLineOut => _fsm.CurrentState.CurrentValue is FishingState.Casting or FishingState.Hooking or FishingState.Fighting;
+    private bool IsLineOut =>
+        _fsm.CurrentState.CurrentValue is FishingState.Casting or FishingState.Hooking or FishingState.Fighting;
 
     public void OnClickPause()
     {
-        if (!_pauseOpening.IsCompleted || NavigationHelper.GetViewController<PopupController>(Popup.FishingPausePopup) is not null)
+        var isOpen = NavigationHelper.GetViewController<PopupController>(Popup.FishingPausePopup) is not null;
+        if (isOpen || !_pauseOpening.IsCompleted)
             return;
         _pauseOpening = NavigationHelper.PushPopupAsync(Popup.FishingPausePopup);
         _pauseOpening.Forget();

@@ -38,5 +38,6 @@ public sealed class FishingPageInstaller : Installer
 
     protected override void OnFirstFrame() => fsm.Inject(Container);
 
-    protected override void OnTeardown() => (SpawnSystem.InstantiateDelegates, ContainerInstanceProvider.InstantiateDelegates) = _savedHooks;
+    protected override void OnTeardown() =>
+        (SpawnSystem.InstantiateDelegates, ContainerInstanceProvider.InstantiateDelegates) = _savedHooks;
 }

@@ -13,7 +13,7 @@ public static class FishingSettings
         container.BindTuning<FishPinController.Settings>("FishPin");
     }
 
-    /// <summary>The file is read on first use, so that a damaged one fails inside the start-up task, which can tell the player.</summary>
+    /// <summary>Reads the file on first use, so that a damaged one fails in the start-up task, which tells the player.</summary>
     public static void BindTuning<T>(this Container container, string name)
         where T : class => container.BindSingle(() => ContentFiles.ReadJson<T>($"Tuning/{name}.json"));
 }

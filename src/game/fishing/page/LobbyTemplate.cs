@@ -49,7 +49,7 @@ public static class LobbyTemplate
         var breath = button.Child("Breath").Stretch();
         breath.Pulse(1.05f);
         var face = breath.Icon("start_reel", Size).UiRect;
-        face.Add(new TweenAnimation(_ => face.TweenScale(1, 0.1f)) { Id = FishingInputController.ReleaseId });
+        ScaleTo(1, FishingInputController.ReleaseId);
 
         return button.Add(new FishingInputController
         {
@@ -57,10 +57,13 @@ public static class LobbyTemplate
             effector = effector,
             reelEventTrigger = button.Add(new ReelEventTrigger(area)),
             caption = face.SeaLabel("", 58, Hue.Green).Sized(Size * 0.56f, 100),
-            reelAnimation = face.Add(new TweenAnimation(_ => face.TweenScale(0.92f, 0.1f)) { Id = FishingInputController.PressId }),
+            reelAnimation = ScaleTo(0.92f, FishingInputController.PressId),
             reelPressedAnimation = glow.Pulse(1.12f, 0.2f, autoPlay: false),
             fingerObject = button.FingerHint().At(Anchor.Center, 60, -70).Hidden().Owner,
         });
+
+        TweenAnimation ScaleTo(float scale, string id) =>
+            face.Add(new TweenAnimation(_ => face.TweenScale(scale, 0.1f)) { Id = id });
     }
 
     private static GrowthUpController Upgrade(UiRect controls, string icon, string term, int slot) =>

@@ -42,10 +42,11 @@ public sealed class StatusBarController : SubViewController
         {
             var label = coinText.Transform;
             Tween.CompleteAll(label);
-            label.TweenPunchScale(Vector3.One, CountSeconds, vibrato: 100, elasticity: 0).OnComplete(() => label.LocalScale = Vector3.One);
+            label.TweenPunchScale(Vector3.One, CountSeconds, vibrato: 100, elasticity: 0)
+                .OnComplete(() => label.LocalScale = Vector3.One);
         }
 
-        coinText.PlayNumberAnimation(_previousCoin, coin, "{0:N0}", CountSeconds);
+        coinText.PlayNumberAnimation(_previousCoin, coin, GameDefine.CoinFormat, CountSeconds);
         _previousCoin = coin;
     }
 }

@@ -34,7 +34,7 @@ public static class TopBarTemplate
 
         var units = strip.Child("Units").CenterAt(Anchor.Bottom, 0, Unit, 0, Unit / 2).With(new HorizontalLayout());
         var rail = units.Picture("bar_track").Stretch(Unit / 2, 36, Unit / 2, 36);
-        rail.SpriteScale = 28f / 52;
+        rail.SpriteScale = 28 / rail.Sprite!.Size.Y;
         rail.UiRect.Add(new LayoutElement { IgnoreLayout = true });
         return strip.Add(new StageSectionController
         {

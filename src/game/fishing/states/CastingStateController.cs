@@ -35,7 +35,7 @@ public sealed class CastingStateController : FishingStateController
         token.ThrowIfCancellationRequested();
 
         var goal = GetGoalPoint();
-        var lure = _rodController.LureSystem!;
+        var lure = _rodController.LureSystem;
         ViewModel.Fish.SetAreaBounds(_fishingArea, goal);
         _rodController.PlayCasting(goal);
         await Wait.Until(() => _rodController.ThrowSignal.CurrentValue, token);

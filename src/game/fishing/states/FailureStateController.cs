@@ -72,8 +72,15 @@ public sealed class FailureStateController : ResultStateController
 
     private void ContinueButton_Click()
     {
-        if (TakeAnswer())
-            MediationHelper.Show(PageName.RewardedVideo, isEarned => (isEarned ? Retry : (Action)GiveUp)());
+        if (!TakeAnswer())
+            return;
+        MediationHelper.Show(PageName.RewardedVideo, isEarned =>
+        {
+            if (isEarned)
+                Retry();
+            else
+                GiveUp();
+        });
     }
 
     private void ContinueButton_TimeOver()
@@ -82,7 +89,13 @@ public sealed class FailureStateController : ResultStateController
         CloseButton_Click();
     }
 
-    private bool TakeAnswer() => !Interlocked.Exchange(ref _isAnswered, true);
+    private bool TakeAnswer()
+    {
+        if (_isAnswered)
+            return false;
+        _isAnswered = true;
+        return true;
+    }
 
     private void Retry()
     {

@@ -53,7 +53,7 @@ public sealed class HookingStateController : FishingStateController
             bite.Fish.ModelName, _fishingArea.Transform, ViewModel.Fish.LureArrivePosition, bite.Fish.Scale, bite.IsSpecial);
         _environment.FishController = fish;
         fish.Owner.SetActiveSafe(false);
-        _rodController.LureSystem!.BindFish(fish);
+        _rodController.LureSystem.BindFish(fish);
         _timerController.Initialize(bite.Fish.TimeLimit);
         return fish;
     }

@@ -48,7 +48,7 @@ public sealed class LandingStateController : FishingStateController
 
     private IEnumerator<Wait> CoLandingStep2(FishController fish)
     {
-        _environment.CameraRig.PlayLanding(fish.RootBone!, false);
+        _environment.CameraRig.PlayLanding(fish.RootBone, dolly: false);
         AudioHelper.Play(Fx.fx_jingle_landing);
         _vibrationHelper.LandingJump();
         AudioHelper.Play(Fx.fx_water_splash);

@@ -4,7 +4,7 @@ using Tidelark.Services;
 
 namespace Tidelark.Game;
 
-/// <summary>The lobby: upgrades, the fish book, the fever offer and START. The very first run passes straight through it.</summary>
+/// <summary>The lobby: upgrades, the fish book, the fever offer and START. The very first run skips it.</summary>
 [FishingStateName(FishingState.Ready)]
 public sealed class ReadyStateController : FishingStateController
 {

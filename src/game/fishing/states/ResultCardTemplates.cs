@@ -8,11 +8,12 @@ public static class ResultCardTemplates
 
     public static void Success(CanvasGroup screen)
     {
-        var card = new Card(screen, "RESULT_SUCCESS", Hue.Gold, 1220);
+        var card = new ResultCard(screen, "RESULT_SUCCESS", Hue.Gold, 1220);
         var weight = Figure(card.Rect, "weight", 280, FishUnitTool.ToWeightUnit());
         var bonus = weight.Well.Badge("", Hue.Green, 68, "arrow_up");
         var coins = Figure(card.Rect, "coin", 145);
-        var doubled = card.Rect.Picture("button_gold").CenterAt(Anchor.Bottom, 480, 160, -220, ButtonsBelowCard).UiRect;
+        var doubled = card.Rect.Picture(Theme.SpriteName("button", Hue.Gold))
+            .CenterAt(Anchor.Bottom, 480, 160, -220, ButtonsBelowCard).UiRect;
         var doubledCoin = doubled.Icon("coin_pile", 150).At(Anchor.Left, 84, 18).UiRect;
         doubled.PopIn();
 
@@ -44,7 +45,7 @@ public static class ResultCardTemplates
 
     public static void Failure(CanvasGroup screen)
     {
-        var card = new Card(screen, "RESULT_FAILURE", Hue.Blue, 1080);
+        var card = new ResultCard(screen, "RESULT_FAILURE", Hue.Blue, 1080);
         card.Rect.Paragraph(LocalizeHelper.FromUI("RESULT_RETRY_HINT")).Band(Anchor.Bottom, 130, 80, 80);
         screen.Owner.Add(new FailureStateController
         {
@@ -100,49 +101,5 @@ public static class ResultCardTemplates
         coins.Add(new ParticleGraphic { Sprite = Theme.Sprite("coin") });
         coins.Icon("coin", 120);
         return coins.Hidden().Owner;
-    }
-
-    /// <summary>The upper part, which both cards share: title, name, stars and the fish with its marks.</summary>
-    private sealed class Card
-    {
-        private readonly UiRect _marks;
-
-        public Card(CanvasGroup screen, string titleTerm, Hue hue, float height)
-        {
-            screen.Owner.Rect.Dimmer();
-            Rect = screen.Owner.Rect.Card(940, height).At(Anchor.Center, 0, 40);
-            Rect.Ribbon(LocalizeHelper.FromUI(titleTerm), hue, 700).Rect.At(Anchor.Top, 0, -34);
-            Name = Rect.CardLabel("", 72).Band(Anchor.Top, 96, -116, 70);
-            Stars = Rect.RarityBar().At(Anchor.Top, 0, -250);
-            Viewer = Rect.FishViewer(800, 560).At(Anchor.Top, 0, -580);
-            _marks = Rect.Child("Marks").CenterAt(Anchor.Top, 800, 560, 0, -580);
-            NewMark = Mark("MARK_NEW", Hue.Red, null, Anchor.TopLeft);
-            RecordMark = Mark("MARK_RECORD", Hue.Green, "arrow_up", Anchor.TopLeft);
-            SpecialMark = Mark("MARK_SPECIAL", Hue.Gold, "special", Anchor.TopRight);
-            BossMark = Mark("MARK_BOSS", Hue.Red, "crown", Anchor.TopRight);
-            Close = Rect.CloseButton();
-            Close.UiRect.PopIn();
-
-            // The viewer wakes when the state is entered, which is the moment for the card to spring up.
-            Viewer.Owner.Rect.Once(0.35f, t => Rect.LocalScale = new Vector3(float.Lerp(0.7f, 1, Ease.OutBack.At(t))), autoPlay: true);
-        }
-
-        public UiRect Rect { get; }
-        public Text Name { get; }
-        public FishRarityBar Stars { get; }
-        public FishViewer Viewer { get; }
-        public Button Close { get; }
-        public SceneObject NewMark { get; }
-        public SceneObject RecordMark { get; }
-        public SceneObject SpecialMark { get; }
-        public SceneObject BossMark { get; }
-
-        public SceneObject Mark(string term, Hue hue, string? icon, Anchor corner)
-        {
-            var inward = Vector2.One - 2 * corner.Point();
-            var mark = _marks.Badge(LocalizeHelper.FromUI(term), hue, 92, icon).Rect.At(corner, inward.X * 140, inward.Y * 52);
-            mark.Tilt(-7 * inward.X * inward.Y).StampIn();
-            return mark.Hidden().Owner;
-        }
     }
 }

@@ -7,7 +7,6 @@ namespace Tidelark.Game;
 [FishingStateName(FishingState.Success)]
 public sealed class SuccessStateController : ResultStateController
 {
-    private const string CoinFormat = "{0:N0}";
     private const float CoinFlightSeconds = 1;
 
     public required SceneObject weightMultipleObj;
@@ -57,6 +56,7 @@ public sealed class SuccessStateController : ResultStateController
         _rodController.Show(true);
         _rodController.PlayReady();
         weightBodyScoreText.Value = rewardCoinText.Value = bonusRewardCoinText.Value = "0";
+        CoinParticles.Stop();
         DirectionAsync(ViewModel.HookedFish, _landedCatch.Reward).Forget();
     }
 
@@ -120,7 +120,7 @@ public sealed class SuccessStateController : ResultStateController
     private async Task CountCoinsAsync(int from, int to)
     {
         _rewardCoin = to;
-        rewardCoinText.PlayNumberAnimation(from, to, CoinFormat, CountSeconds);
+        rewardCoinText.PlayNumberAnimation(from, to, GameDefine.CoinFormat, CountSeconds);
         await Pause(CountSeconds);
     }
 
@@ -152,7 +152,7 @@ public sealed class SuccessStateController : ResultStateController
         var bonus = _pendingRewards.Add(() => _playerVm.IncreaseCoin(coins));
         bonusRewardObject.SetActiveSafe(true);
         AnalyticsHelper.Log(AppEventType.Result2x_Ads);
-        bonusRewardCoinText.PlayNumberAnimation(0, coins, CoinFormat, CountSeconds);
+        bonusRewardCoinText.PlayNumberAnimation(0, coins, GameDefine.CoinFormat, CountSeconds);
         await Pause(CountSeconds);
         await PlayFlyCoinAsync(coinFromBonusReward.Position);
         bonus.Settle();

@@ -7,6 +7,10 @@ public static partial class Kit
     public static TweenAnimation PopIn(this UiRect rect, float seconds = 0.35f) =>
         rect.Once(seconds, t => rect.LocalScale = new Vector3(Ease.OutBack.At(t)), autoPlay: true);
 
+    /// <summary>A card's entrance, played each time it, or the object given, is switched on.</summary>
+    public static TweenAnimation SpringUp(this UiRect card, UiRect? with = null) =>
+        (with ?? card).Once(0.3f, t => card.LocalScale = new Vector3(float.Lerp(0.7f, 1, Ease.OutBack.At(t))), autoPlay: true);
+
     /// <summary>Comes down like a rubber stamp each time the object is switched on, and on a restart.</summary>
     public static TweenAnimation StampIn(this UiRect rect, float seconds = 0.3f)
     {

@@ -14,7 +14,7 @@ public static partial class Kit
         var effector = root.FadingView();
         root.Dimmer();
         var card = root.Card(width, height);
-        card.Once(0.3f, t => card.LocalScale = new Vector3(float.Lerp(0.7f, 1, Ease.OutBack.At(t))), autoPlay: true);
+        card.SpringUp();
         var ribbon = card.Ribbon(title, hue, MathF.Min(width - 220, 720));
         ribbon.Rect.At(Anchor.Top, 0, -34);
         return new PopupFrame(card, ribbon, effector);

@@ -6,21 +6,16 @@ public static class Theme
     /// <summary>The width that screens are laid out for; a wider window adds sea at the sides.</summary>
     public const float ColumnWidth = 1080;
 
-    public const float HugeSize = 96;
     public const float TitleSize = 64;
     public const float ButtonSize = 52;
     public const float BodySize = 44;
     public const float SmallSize = 34;
 
-    public static readonly Color DeepWater = Color.Hex(0x0B5C8A);
-    public static readonly Color Shallows = Color.Hex(0x22C3D6);
     public static readonly Color Foam = Color.Hex(0xF4FDFF);
     public static readonly Color Ink = Color.Hex(0x263854);
     public static readonly Color FadedInk = Color.Hex(0x6C7A90);
     public static readonly Color Card = Color.Hex(0xFFF8EA);
     public static readonly Color Coin = Color.Hex(0xFFC531);
-    public static readonly Color Go = Color.Hex(0x3FCB5A);
-    public static readonly Color Fever = Color.Hex(0xB45CFF);
     public static readonly Color Danger = Color.Hex(0xFF5842);
     public static readonly Color Dim = Color.Hex(0x071B36, 0.68f);
 

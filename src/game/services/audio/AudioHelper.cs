@@ -10,7 +10,8 @@ public static class AudioHelper
     private static bool _isFxActive = true;
     private static Bgm _lastPlayedBgm;
 
-    static AudioHelper() => ProcessState.OnReset(() => (_isActive, _isBgmActive, _isFxActive, _lastPlayedBgm) = (true, true, true, Bgm.None));
+    static AudioHelper() =>
+        ProcessState.OnReset(() => (_isActive, _isBgmActive, _isFxActive, _lastPlayedBgm) = (true, true, true, Bgm.None));
 
     public static bool IsActive
     {

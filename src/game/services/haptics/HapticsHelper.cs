@@ -95,7 +95,8 @@ public sealed class HapticsHelper : Component
         Play(impact);
     }
 
-    private void PlayAdvanced(Waveform? pattern) => Play(pattern is not null && Hardware.Motor.HasAmplitudeControl ? pattern : LightImpact);
+    private void PlayAdvanced(Waveform? pattern) =>
+        Play(pattern is not null && Hardware.Motor.HasAmplitudeControl ? pattern : LightImpact);
 
     private void Play(Waveform waveform)
     {
