@@ -9,8 +9,8 @@ public static class FishViewerTemplate
         var tank = parent.Picture("backdrop_preview").Sized(width, height);
         tank.RaycastTarget = true;
 
-        // The viewer enlarges the rarest fish by half: they burst out of the tank, and still fit on the screen.
-        var picture = tank.UiRect.Child("Fish").Sized(688, 516).Add(new RawImage { RaycastTarget = false });
+        // The viewer enlarges the rarest fish by half: they fill the tank to its rim.
+        var picture = tank.UiRect.Child("Fish").Sized(624, 468).Add(new RawImage { RaycastTarget = false });
         return tank.UiRect.Add(new FishViewer { fishImage = picture });
     }
 }

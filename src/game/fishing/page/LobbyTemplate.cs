@@ -17,7 +17,7 @@ public static class LobbyTemplate
         var book = SideButton(controls, "book", Hue.Blue, "LOBBY_BOOK").At(Anchor.Bottom, SideOffset, StartHeight - 36);
         var fever = SideButton(controls, "flame", Hue.Purple, "FEVER").At(Anchor.Bottom, SideOffset, StartHeight + 200);
         fever.Face.Icon("video", 72).At(Anchor.TopRight, -22, -26);
-        var tip = fever.UiRect.Bubble(LocalizeHelper.FromUI("FEVER_TIP"), 290, 140).Rect.At(Anchor.Top, 0, 96);
+        var tip = fever.UiRect.Bubble(LocalizeHelper.FromUI("FEVER_TIP"), 262, 136).Rect.At(Anchor.Top, 0, 96);
         tip.Bob(8);
         var video = controls.VideoPromotion().At(Anchor.Bottom, -SideOffset + 20, StartHeight + 310);
         controls.AppPromotion().At(Anchor.Top, -SideOffset - 30, -590);
