@@ -13,17 +13,29 @@ internal static class Sprays
         var speed = MathF.Sqrt(size);
         root.Add(new ParticleSystem(dice => Jet(dice, size), 90)
         {
-            SharedMaterial = Material.Transparent("spray"), Burst = 60, Rate = 200, Duration = 0.15f, Gravity = Fall,
-            Facing = ParticleFacing.Velocity, Stretch = 0.11f * speed,
-            SizeOverLife = static life => 1 - life * 0.7f, AlphaOverLife = static life => 0.92f - life * life * 0.8f,
+            SharedMaterial = Material.Transparent("spray"),
+            Burst = 60,
+            Rate = 200,
+            Duration = 0.15f,
+            Gravity = Fall,
+            Facing = ParticleFacing.Velocity,
+            Stretch = 0.11f * speed,
+            SizeOverLife = static life => 1 - life * 0.7f,
+            AlphaOverLife = static life => 0.92f - life * life * 0.8f,
         });
         root.Add(new ParticleSystem(Bead, 60)
         {
-            SharedMaterial = Material.Transparent("spray"), Burst = 60, Gravity = Fall, AlphaOverLife = static _ => 1,
+            SharedMaterial = Material.Transparent("spray"),
+            Burst = 60,
+            Gravity = Fall,
+            AlphaOverLife = static _ => 1,
         });
         root.Add(new ParticleSystem(dice => Froth(dice, size * 0.9f, size * 2.6f, 2.2f), 7)
         {
-            SharedMaterial = WorldMaterials.OnWater("foam"), Burst = 7, Drag = 1.4f, Facing = ParticleFacing.Up,
+            SharedMaterial = WorldMaterials.OnWater("foam"),
+            Burst = 7,
+            Drag = 1.4f,
+            Facing = ParticleFacing.Up,
             SizeOverLife = Spreading,
         });
 
@@ -34,8 +46,12 @@ internal static class Sprays
     public static void Rings(SceneObject root, float size, float perSecond, float seconds = float.PositiveInfinity) =>
         root.Add(new ParticleSystem(_ => new Particle { Size = size, Color = Foam, Lifetime = 1.7f }, 6)
         {
-            SharedMaterial = WorldMaterials.OnWater("foam").SetKeyword("RING"), Burst = 1, Rate = perSecond, Duration = seconds,
-            Facing = ParticleFacing.Up, SizeOverLife = static life => 0.12f + life * (1.6f - life * 0.72f),
+            SharedMaterial = WorldMaterials.OnWater("foam").SetKeyword("RING"),
+            Burst = 1,
+            Rate = perSecond,
+            Duration = seconds,
+            Facing = ParticleFacing.Up,
+            SizeOverLife = static life => 0.12f + life * (1.6f - life * 0.72f),
             AlphaOverLife = static life => (1 - life) * 0.95f,
         });
 
@@ -43,12 +59,19 @@ internal static class Sprays
     {
         root.Add(new ParticleSystem(dice => Froth(dice, 0.45f, 1.8f, 1.5f), 20)
         {
-            SharedMaterial = WorldMaterials.OnWater("foam"), Burst = 3, Rate = 11, Drag = 1, Facing = ParticleFacing.Up,
+            SharedMaterial = WorldMaterials.OnWater("foam"),
+            Burst = 3,
+            Rate = 11,
+            Drag = 1,
+            Facing = ParticleFacing.Up,
             SizeOverLife = Spreading,
         });
         root.Add(new ParticleSystem(dice => Drop(dice, 0.6f, 1.7f, dice.Range(1.6f, 4.2f), dice.Range(0.04f, 0.11f)), 48)
         {
-            SharedMaterial = Material.Transparent("spray"), Burst = 18, Rate = 42, Gravity = Fall,
+            SharedMaterial = Material.Transparent("spray"),
+            Burst = 18,
+            Rate = 42,
+            Gravity = Fall,
             Facing = ParticleFacing.Velocity,
         });
     }
@@ -60,7 +83,11 @@ internal static class Sprays
         material.Queue--;
         root.Add(new ParticleSystem(_ => new Particle { Size = 3.6f, Color = Color.Hex(0x042448, 0.6f), Lifetime = 1 }, 4)
         {
-            SharedMaterial = material, Burst = 1, Rate = 2, IsWorldSpace = false, Facing = ParticleFacing.Up,
+            SharedMaterial = material,
+            Burst = 1,
+            Rate = 2,
+            IsWorldSpace = false,
+            Facing = ParticleFacing.Up,
             AlphaOverLife = static life => 1 - MathF.Abs(life * 2 - 1),
         });
     }
@@ -68,7 +95,9 @@ internal static class Sprays
     public static void LureTrail(SceneObject root) =>
         root.Add(new ParticleSystem(Spark, 170)
         {
-            SharedMaterial = Material.Transparent("spray").SetKeyword("GLOW"), Rate = 260, PlaysOnEnable = false,
+            SharedMaterial = Material.Transparent("spray").SetKeyword("GLOW"),
+            Rate = 260,
+            PlaysOnEnable = false,
             SizeOverLife = static life => MathF.Min(life * 9, 1 - life * 0.85f),
         });
 
@@ -79,8 +108,14 @@ internal static class Sprays
         (material.DepthTest, material.Queue) = (false, RenderQueue.Transparent + 100);
         root.Add(new ParticleSystem(LensDrop, 44)
         {
-            SharedMaterial = material, Burst = 12, Rate = 110, Duration = 0.28f, IsUnscaled = true, IsWorldSpace = false,
-            Gravity = new Vector3(0, -0.02f, 0), SizeOverLife = static life => MathF.Min(0.4f + life * 22, 1),
+            SharedMaterial = material,
+            Burst = 12,
+            Rate = 110,
+            Duration = 0.28f,
+            IsUnscaled = true,
+            IsWorldSpace = false,
+            Gravity = new Vector3(0, -0.02f, 0),
+            SizeOverLife = static life => MathF.Min(0.4f + life * 22, 1),
             AlphaOverLife = static life => MathEx.SmoothStep(1, 0.75f, life),
         });
     }

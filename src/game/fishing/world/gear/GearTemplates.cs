@@ -11,7 +11,10 @@ internal static class GearTemplates
         castingTension = 90,
         lineRenderer = root.Add(new LineRenderer
         {
-            SharedMaterial = Material.Transparent("line"), Width = 0.006f, MinViewWidth = 0.0034f, Color = Color.Hex(0xFFFBD6),
+            SharedMaterial = Material.Transparent("line"),
+            Width = 0.006f,
+            MinViewWidth = 0.0034f,
+            Color = Color.Hex(0xFFFBD6),
         }),
     }));
 

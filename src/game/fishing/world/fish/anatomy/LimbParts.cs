@@ -91,7 +91,7 @@ internal static class LimbParts
 
     private static FishPart Cone(RecipeLine line, SkinTile tile, Vector3 root, Vector3 reach, float radius) =>
         new(FishPartKind.Spike, line, tile, Tube(t => root + reach * t, t => radius * (1 - 0.97f * t), 1))
-            { Columns = 1, Rows = 5 };
+        { Columns = 1, Rows = 5 };
 
     /// <summary>A tube whose height is <paramref name="flat"/> times its breadth.</summary>
     private static Func<float, float, Vector3> Tube(Func<float, Vector3> centre, Func<float, float> radius, float flat)
