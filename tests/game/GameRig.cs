@@ -5,12 +5,17 @@ namespace Tidelark.Game.Tests;
 /// <summary>The whole game without a window, played through real touches.</summary>
 public sealed class GameRig : IDisposable
 {
+    private const string UntranslatedTerm = "There is no text for the term ";
+
+    private readonly bool _hasOwnContent;
+
     /// <param name="prepare">Runs on the fresh host before the game starts: the place to write saves or go offline.</param>
     /// <param name="seed">Seeds the game's random numbers.</param>
     /// <param name="dataPath">The data folder, if not a new one.</param>
     /// <param name="contentPath">The content folder, if not the game's own.</param>
     public GameRig(Action<HeadlessHost>? prepare = null, int seed = 1, string? dataPath = null, string? contentPath = null)
     {
+        _hasOwnContent = contentPath is null;
         Host = new HeadlessHost(seed, dataPath, contentPath);
         prepare?.Invoke(Host);
         GameSetup.Start();
@@ -136,5 +141,13 @@ public sealed class GameRig : IDisposable
     public Vector2 PointOnBar(float position) =>
         Find<ActionBarHorizontalPackageController>().graphics.Bar.NormalizedToScreen(new Vector2(position, 0.5f));
 
-    public void Dispose() => Host.Dispose();
+    /// <summary>Ends the game; with the game's own content, every text that it showed must have had one in English.</summary>
+    public void Dispose()
+    {
+        var untranslated = string.Join(
+            '\n', Host.Log.Where(entry => entry.Message.StartsWith(UntranslatedTerm, StringComparison.Ordinal)));
+        Host.Dispose();
+        if (_hasOwnContent)
+            Assert.Empty(untranslated);
+    }
 }

@@ -1,3 +1,5 @@
+using Tidelark.MasterData;
+
 namespace Tidelark.Game.Tests;
 
 public sealed class LocalizeTests
@@ -22,5 +24,15 @@ public sealed class LocalizeTests
         host.Device.Language = "ChineseSimplified";
         LocalizeHelper.UpdateSystemLanguage();
         Assert.Equal(("鳕鱼", 2), (LocalizeHelper.FromFishName("Cod"), refreshes));
+    }
+
+    [Fact]
+    public void EveryFishHasANameInEnglish()
+    {
+        using var host = new HeadlessHost();
+        host.Await(TsvTableData.LoadAsync("MasterData", null, 0, 0));
+
+        Assert.NotEmpty(Fish.Manager.Values);
+        Assert.All(Fish.Manager.Values, fish => Assert.True(Terms.Has("FISH_NAME/" + fish.NameTerm), fish.NameTerm));
     }
 }
