@@ -16,17 +16,27 @@ public sealed class BalanceTests(ITestOutputHelper output)
     private static IEnumerable<Career.Cast> AllCasts => Careers.Value.SelectMany(career => career.Casts);
 
     [Fact]
-    public void TheFirstMinutesComeQuickly() => Assert.All(Careers.Value, career =>
+    public void TheFirstMinutesComeQuickly()
     {
-        Assert.True(career.Casts[0] is { Landed: true, FightSeconds: < 15 });
-        Assert.True(career.Casts[3].ReelingLevel > 1);
-        Assert.InRange(career.Casts.First(cast => cast.Bite.IsStageBoss).AtSeconds, 0, 300);
-    });
+        output.WriteLine($"First fight, s: {Figures(career => career.Casts[0].FightSeconds)}");
+        output.WriteLine($"Catches before the first upgrade: {Figures(career => CatchesBeforeFirstUpgrade(career))}");
+        output.WriteLine($"First boss, min: {Figures(career => FirstBoss(career).AtSeconds / 60)}");
+
+        Assert.All(Careers.Value, career =>
+        {
+            Assert.True(career.Casts[0] is { Landed: true, FightSeconds: < 15 });
+            Assert.InRange(CatchesBeforeFirstUpgrade(career), 1, 3);
+            Assert.InRange(FirstBoss(career).AtSeconds, 0, 300);
+        });
+
+        static Career.Cast FirstBoss(Career career) => career.Casts.First(cast => cast.Bite.IsStageBoss);
+    }
 
     [Fact]
     public void ACareerTakesAFewHoursAndKeepsItsChallenge()
     {
         output.WriteLine($"Hours: {string.Join(", ", Careers.Value.Select(career => $"{career.Hours:F1}"))}");
+        output.WriteLine($"All stages: ordinary {Landed(AllCasts, boss: false):P0}, boss {Landed(AllCasts, boss: true):P0}");
         foreach (var stage in AllCasts.GroupBy(cast => cast.Stage))
         {
             output.WriteLine($"Stage {stage.Key}: ordinary {Landed(stage, boss: false):P0}, boss {Landed(stage, boss: true):P0}, "
@@ -43,8 +53,12 @@ public sealed class BalanceTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void APlayerWhoNeverUpgradesStallsEarly() =>
-        Assert.InRange(Career.Play(seed: 1, upgrades: false, maxHours: 2).StagesCleared, 1, 4);
+    public void APlayerWhoNeverUpgradesStallsEarly()
+    {
+        var career = Career.Play(seed: 1, upgrades: false, maxHours: 2);
+        output.WriteLine($"Without upgrades, after 2 hours: {career.StagesCleared} stages cleared");
+        Assert.InRange(career.StagesCleared, 1, 4);
+    }
 
     [Fact]
     public void HoldingStillLandsTheFirstFishButLosesMostFromTheThirdRarity()
@@ -53,12 +67,17 @@ public sealed class BalanceTests(ITestOutputHelper output)
         using var rig = new ModelRig();
         var angler = new Angler(rig, seed: 1) { HoldsStill = true };
 
-        Assert.InRange(Enumerable.Range(0, 30).Average(_ => Fight(rarity: 0, stage: 1, reeling: 1)), 0.7, 1);
-        Assert.All(byRarity, casts =>
+        var first = Enumerable.Range(0, 30).Average(_ => Fight(rarity: 0, stage: 1, reeling: 1));
+        var landed = byRarity.OrderBy(casts => casts.Key).Select(casts =>
         {
             var sample = casts.Chunk(casts.Count() / 30).Select(chunk => chunk[0]);
-            Assert.InRange(sample.Average(cast => Fight(casts.Key, cast.Stage, cast.ReelingLevel)), 0, 0.45);
-        });
+            return (Rarity: casts.Key, Share: sample.Average(cast => Fight(casts.Key, cast.Stage, cast.ReelingLevel)));
+        }).ToArray();
+        output.WriteLine($"Held still, landed: first fish {first:P0}; "
+            + string.Join(", ", landed.Select(rarity => $"rarity {rarity.Rarity} {rarity.Share:P0}")));
+
+        Assert.InRange(first, 0.7, 1);
+        Assert.All(landed, rarity => Assert.InRange(rarity.Share, 0, 0.45));
 
         int Fight(int rarity, int stage, int reeling)
         {
@@ -87,6 +106,16 @@ public sealed class BalanceTests(ITestOutputHelper output)
 
         Assert.Empty(missing.Select(fish => fish.Name));
     }
+
+    private static string Figures(Func<Career, float> figure)
+    {
+        var figures = Careers.Value.Select(figure).ToArray();
+        return $"{figures.Min():0.#} to {figures.Max():0.#}, mean {figures.Average():0.#}";
+    }
+
+    /// <summary>How many fish had been landed when the first upgrade was bought, which is as soon as it was affordable.</summary>
+    private static int CatchesBeforeFirstUpgrade(Career career) =>
+        career.Casts.TakeWhile(cast => cast.ReelingLevel == 1).Count(cast => cast.Landed);
 
     private static double Landed(IEnumerable<Career.Cast> casts, bool boss) =>
         casts.Where(cast => cast.Bite.IsStageBoss == boss).Average(cast => cast.Landed ? 1 : 0);
