@@ -183,6 +183,8 @@ public sealed class FishingLoopTests
         Assert.Equal(left, timer.CurrentTime.CurrentValue);
         game.ClosePause();
         Assert.Equal(1, Clock.TimeScale);
+        game.Click(game.Find<FishingPageInstaller>().pauseButton);
+        game.ClosePause();
 
         game.WaitFor(FishingState.Failure);
         game.Host.Press(Key.Escape);

@@ -39,10 +39,14 @@ public sealed class FishBookTests : IDisposable
     }
 
     [Fact]
-    public void TheSeaIsNotDrawnBehindTheBookAndReturnsWithTheLobby()
+    public void TheBookCoversTheSeaAndTheLobbyUntilItCloses()
     {
+        var start = _game.Find<FishingInputController>().Owner.Rect.ScreenCenter();
         var page = OpenBook();
         Assert.Empty(_game.Host.Host.Draw().Passes);
+        _game.Host.Tap(start);
+        _game.Host.Step();
+        Assert.Equal(FishingState.Ready, _game.State);
 
         _game.Click(page.backButton);
         _game.WaitForStart();
