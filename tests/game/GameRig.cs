@@ -30,16 +30,21 @@ public sealed class GameRig : IDisposable
 
     /// <summary>A returning player's game, waiting in the lobby with START on show.</summary>
     public static GameRig InLobby(
-        PlayerBundle? player = null, FishingBundle? fishing = null, Action<HeadlessHost>? prepare = null)
+        PlayerBundle? player = null,
+        FishingBundle? fishing = null,
+        Action<HeadlessHost>? prepare = null,
+        string? contentPath = null)
     {
-        var game = new GameRig(host =>
-        {
-            player ??= new PlayerBundle();
-            player.FirstRun = false;
-            EasyFile.Save(BundleSystem.PlayerJsonFileName, player, FileType.Json);
-            EasyFile.Save(BundleSystem.FishingFileName, fishing ?? new FishingBundle(), FileType.Json);
-            prepare?.Invoke(host);
-        });
+        var game = new GameRig(
+            host =>
+            {
+                player ??= new PlayerBundle();
+                player.FirstRun = false;
+                EasyFile.Save(BundleSystem.PlayerJsonFileName, player, FileType.Json);
+                EasyFile.Save(BundleSystem.FishingFileName, fishing ?? new FishingBundle(), FileType.Json);
+                prepare?.Invoke(host);
+            },
+            contentPath: contentPath);
         game.WaitForStart();
         return game;
     }

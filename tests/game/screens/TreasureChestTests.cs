@@ -93,5 +93,21 @@ public sealed class TreasureChestTests
             Assert.Equal(shown, $"{saved.Coin:N0}");
     }
 
+    [Fact]
+    public void AChestTableWithoutThePlayersLevelKeepsTheChest()
+    {
+        using var content = TempFolder.WithContent();
+        var table = content["MasterData/TreasureChest.txt"];
+        var rows = File.ReadAllText(table).Split('\n').Where(row => row.Split('\t')[1] != "1");
+        File.WriteAllText(table, string.Join('\n', rows));
+        using var game = GameRig.InLobby(new PlayerBundle { TreasureChestAmount = 1 }, contentPath: content.Path);
+
+        game.Click(game.Find<TreasureChestController>().rewardButton);
+        game.Host.StepSeconds(1);
+
+        Assert.Contains("no row for level 1", Assert.Single(game.Host.TakeErrors()).Message);
+        Assert.Equal((1, false), (game.Player.FreeTreasureChestAmount, game.Shows<TreasureChestPopupController>()));
+    }
+
     private static PlayerBundle Saved() => EasyFile.Load<PlayerBundle>(BundleSystem.PlayerJsonFileName, FileType.Json)!;
 }

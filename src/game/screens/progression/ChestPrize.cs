@@ -12,18 +12,28 @@ public sealed class ChestPrize
     private readonly PendingRewards.Reward _reward;
 
     public ChestPrize(PlayerViewModel player, PendingRewards pending)
+        : this(Draw(player.Level.CurrentValue), player, pending)
     {
-        var level = player.Level.CurrentValue;
+    }
+
+    public ChestPrize(int coins, PlayerViewModel player, PendingRewards pending)
+    {
+        Coins = coins;
+        _reward = pending.Add(() => player.IncreaseCoin(Coins));
+    }
+
+    public int Coins { get; }
+
+    /// <summary>Picks a chest of the player's level by its rate, and its coins within its range.</summary>
+    public static int Draw(int level)
+    {
         var candidates = TreasureChest.Manager.Values.Where(row => level.IsBetween(row.LevelMin, row.LevelMax)).ToArray();
         if (candidates.Length == 0)
             throw new InvalidOperationException($"The {nameof(TreasureChest)} table has no row for level {level}.");
 
         var chest = candidates[Util.RandomPercentageList(Array.ConvertAll(candidates, row => row.Rate))];
-        Coins = Util.RandomRange(chest.GoldMin, chest.GoldMax);
-        _reward = pending.Add(() => player.IncreaseCoin(Coins));
+        return Util.RandomRange(chest.GoldMin, chest.GoldMax);
     }
-
-    public int Coins { get; }
 
     public void Pay() => _reward.Settle();
 }

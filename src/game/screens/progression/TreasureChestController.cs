@@ -145,6 +145,8 @@ public sealed class TreasureChestController : SubViewController
 
     private void RewardTreasureChest()
     {
+        // Drawn before the chest is spent, so that a table without a row for this level cannot swallow the chest.
+        var coins = ChestPrize.Draw(_playerVm.Level.CurrentValue);
         if (!_playerVm.TryUseTreasureChest())
             return;
         if (Stamp == 0)
@@ -152,7 +154,7 @@ public sealed class TreasureChestController : SubViewController
 
         // The chest is gone already, so its coins are owed from here and not only once the popup has come up.
         var parameters = NavigationHelper.SpawnParam();
-        parameters[ChestPrize.Key] = new ChestPrize(_playerVm, _pending);
+        parameters[ChestPrize.Key] = new ChestPrize(coins, _playerVm, _pending);
         NavigationHelper.PushPopup(Popup.TreasureChestPopup, parameters);
     }
 }
