@@ -54,6 +54,7 @@ public sealed class MediationManager
     {
         _interstitialAdCoolTime = time;
         _lastAdCoolTime = -time;
+        GameLog.Info($"Interstitials are now at least {time:0.#} s apart.");
     }
 
     public void Preload() => Backend.Preload();

@@ -96,6 +96,18 @@ public sealed class VideoPromotionTests : ServerTest
     }
 
     [Fact]
+    public void ANewSourceReleasesThePictureOfTheOldOne()
+    {
+        var view = Show(autoConnect: false);
+        Run(view.Show());
+        var old = new Released();
+        view.videoImage.Texture!.Mirror = old;
+        view.SetVideoPlayer();
+        Assert.True(old.IsDisposed);
+        Assert.Same(view.videoPlayer.TargetTexture, view.videoImage.Texture);
+    }
+
+    [Fact]
     public void WithoutADecoderThePanelStaysInvisibleAndTakesNoTouches()
     {
         var view = Show(autoConnect: false);
@@ -103,6 +115,13 @@ public sealed class VideoPromotionTests : ServerTest
         Run(view.Show());
         Assert.Equal((0, false), (view.canvasGroup.Alpha, Host.CanReach(view.button)));
         Assert.True(Prefs.HasKey("VideoUrl"));
+    }
+
+    private sealed class Released : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
     }
 
     private void Promote(string videoUrl) =>
