@@ -57,13 +57,17 @@ public sealed class ServerConnectorTests : ServerTest
     }
 
     [Fact]
-    public void TheShippedSettingsSendNothingAndLogNoError()
+    public void TheShippedSettingsSendNothingLogNoErrorAndHoldNoSigningSecret()
     {
         App.Container.Unbind<ServerSettings>();
+        App.Container.Unbind<EasyBuildSettings>();
         var connector = AddConnector();
         Host.Step(5);
         Assert.Equal(VersionState.Error, connector.VersionState);
         Assert.Null(Host.Await(RemoteConfig.RequestAsync<BaseJsonData>()));
+
+        var (aos, ios) = (EasyBuildSettings.Current.aos, EasyBuildSettings.Current.ios);
+        Assert.All([aos.KeystoreName, aos.KeystorePass, aos.KeyaliasName, aos.KeyaliasPass, ios.SigningTeamId], Assert.Empty);
     }
 
     [Theory]
