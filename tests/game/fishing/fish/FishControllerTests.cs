@@ -69,7 +69,9 @@ public sealed class FishControllerTests : IDisposable
         if (isRestartedInMidAir)
             _fish.Jump();
 
-        Host.StepUntil(() => _animator.CurrentState == "Swim", 4 * 60);
+        // The state outlasts the leap's moves, or they would fight the landing drag, which waits only for the state.
+        var frames = Host.StepUntil(() => _animator.CurrentState == "Swim", 4 * 60);
+        Assert.True(1.1f + frames * Host.FrameTime >= 3.5f, $"The leap was over after {frames} more frames.");
 
         Assert.Equal(surface, Position.Y, 1e-3f);
         Assert.Equal(new Vector3(2), _fish.Transform.LocalScale);

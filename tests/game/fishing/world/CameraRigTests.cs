@@ -15,6 +15,9 @@ public sealed class CameraRigTests
         game.Host.StepUntil(() => sea.FishController is not null);
         var (fish, camera) = (sea.FishController!, sea.TargetCamera!);
         fish.Initialize(scale);
+
+        // The fling from the end of the drag to the lens is paced for 6 to 10 metres.
+        Assert.InRange(Vector3.Distance(sea.goalAnchor.Position, sea.landingGoalAnchor.Position), 6, 10);
         game.Strike();
         game.Lift();
 

@@ -17,7 +17,7 @@ public sealed class LineTests
         game.Host.FrameTime = 1f / framesPerSecond;
         var (rod, line) = (game.Find<RodController>(), game.Find<CatenaryRopeSystem>());
 
-        // The first cast of a session and a later one start from different poses of the rod.
+        // The first cast after start-up and a later one start from different poses of the rod.
         game.Start();
         ExpectLanding();
         game.Click(game.Catch().nextButton);
