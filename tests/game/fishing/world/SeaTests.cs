@@ -30,6 +30,20 @@ public sealed class SeaTests
     }
 
     [Fact]
+    public void EachVisitToTheSeaRestartsTheDayAtItsUsualPace()
+    {
+        using var pond = new FishPond();
+        var ocean = pond.Sea.oceanObject.Require<Renderer>().Material;
+        pond.Sea.Setup();
+        pond.Host.StepSeconds(30);
+
+        pond.Sea.Setup();
+        pond.Host.StepSeconds(45);
+
+        Assert.Equal(0.25f, ocean.GetFloat("_CubemapBlend"), 0.01f);
+    }
+
+    [Fact]
     public void AMapIsLoadedOnceAndAgainAfterItsRelease()
     {
         using var pond = new FishPond();
