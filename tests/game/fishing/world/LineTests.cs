@@ -29,7 +29,7 @@ public sealed class LineTests
             game.Host.StepUntil(() => line.GetCurrentState() == nameof(RopeState.Throwing));
             game.Host.StepUntil(() => line.RopeLandingSignal.Value);
             var lure = rod.LureSystem.Transform.Position;
-            Assert.InRange(Vector3.Distance(lure, game.Find<FishingArea>().FarWorldPosition), 0, 0.35f);
+            Assert.InRange(Vector3.Distance(lure, game.Find<FishingArea>().FarWorldPosition), 0, 0.1f);
             while (game.State == FishingState.Casting)
             {
                 Assert.All(line.GetLineRenderer().Points, point => Assert.True(point.Y >= MathF.Min(lure.Y, 0) - 0.001f));
