@@ -132,8 +132,18 @@ public sealed class TreasureChestController : SubViewController
 
     private void SubscribeCoolTime(long seconds)
     {
+        // An interpolated string would box each number, on every frame of the countdown.
         Span<char> text = stackalloc char[32];
-        text.TryWrite($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}", out var length);
+        Span<long> parts = [seconds / 3600, seconds / 60 % 60, seconds % 60];
+        var length = 0;
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (i > 0)
+                text[length++] = ':';
+            parts[i].TryFormat(text[length..], out var digits, "00");
+            length += digits;
+        }
+
         coolTimeText.Set(text[..length]);
     }
 
