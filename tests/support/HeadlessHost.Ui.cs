@@ -56,7 +56,8 @@ public sealed partial class HeadlessHost
         return target.Rect.ScreenCenter();
     }
 
-    private static string? WhyUnreachable(SceneObject target)
+    /// <summary>Why a touch on the middle of the object would miss it, or null if it would land.</summary>
+    public static string? WhyUnreachable(SceneObject target)
     {
         var position = target.Rect.ScreenCenter();
         if (!target.ActiveInHierarchy)

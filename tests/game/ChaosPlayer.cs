@@ -1,0 +1,505 @@
+using R3;
+using Tidelark.Navigation;
+using Tidelark.Foundation;
+
+namespace Tidelark.Game.Tests;
+
+/// <summary>
+/// A seeded player who plays properly, and who also taps at random, double-clicks, presses Escape, leaves the window, goes
+/// offline, walks away from adverts and restarts the game whenever it likes. Between its moves it checks that the game still
+/// holds together, and it keeps its own account of what it has been paid.
+/// </summary>
+internal sealed class ChaosPlayer(GameRig game, int seed)
+{
+    private readonly Random _random = new(seed);
+    private readonly HashSet<CatchReward> _landed = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<CatchReward> _doubled = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TreasureChestPopupController, int> _chests = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<int> _claimed = [];
+    private (long Coins, long Exp) _base;
+    private long _spent;
+    private long _bookCoins;
+    private long _lastCoins;
+    private int[] _upgrades = [];
+    private bool _fingerDown;
+    private FishingState _lastState;
+    private bool _isWatching;
+    private readonly Queue<string> _history = new();
+
+    public int Catches { get; private set; }
+    public int Losses { get; private set; }
+    public int Restarts { get; private set; }
+    public int Adverts { get; private set; }
+    public int Moves { get; private set; }
+
+    private HeadlessHost Host => game.Host;
+
+    /// <summary>Plays until that many fish have been landed.</summary>
+    public void PlayUntil(int catches, Action? atTheLobby = null)
+    {
+        StartAccount();
+        while (Catches < catches)
+        {
+            Move();
+            if (IsSettledInTheLobby())
+            {
+                CheckTheAccount();
+                atTheLobby?.Invoke();
+            }
+        }
+
+        ReturnToTheLobby();
+        CheckTheAccount();
+    }
+
+    /// <summary>Plays on until the lobby is back, calm and ready for a cast.</summary>
+    public void ReturnToTheLobby()
+    {
+        for (var moves = 0; !IsSettledInTheLobby(); moves++)
+        {
+            Assert.True(moves < 2000, $"The lobby did not come back; the game is in {game.State}, {Stuck()}. {History}");
+            PlayProperly(toTheLobby: true);
+        }
+    }
+
+    /// <summary>Live objects, waits and subscriptions, and managed memory after a full collection.</summary>
+    public static (int Objects, int Work, int Subscriptions, long Bytes) Measure(GameRig game)
+    {
+        var objects = 0;
+        foreach (var root in Scenes.AllRoots)
+            objects += Count(root.Transform);
+        var subscriptions = 0;
+        ObservableTracker.ForEachActiveTask(_ => subscriptions++);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return (objects, game.Host.Host.PendingWork, subscriptions, GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    private static int Count(Transform transform)
+    {
+        var count = 1;
+        foreach (var child in transform.Children)
+            count += Count(child);
+        return count;
+    }
+
+    private void Move()
+    {
+        Moves++;
+        if (_random.Next(4) == 0)
+            Misbehave();
+        else
+            PlayProperly();
+    }
+
+    private void PlayProperly(bool toTheLobby = false)
+    {
+        if (game.Shows<AdCard>())
+            Advert();
+        else if (game.Shows<MessagePopupController>())
+            Click(game.Find<MessagePopupController>().okButton);
+        else if (game.Shows<FishingPausePopupController>())
+            Escape();
+        else if (game.Shows<TreasureChestPopupController>())
+            Click(game.Find<TreasureChestPopupController>().confirmButton);
+        else if (game.Shows<PopupController>())
+            Escape();
+        else if (game.Shows<FishBookPageController>())
+            ReadTheBook();
+        else if (toTheLobby && game.State == FishingState.Ready)
+            Step(1);
+        else
+            Fish();
+    }
+
+    private void Fish()
+    {
+        switch (game.State)
+        {
+            case FishingState.Ready:
+                Lobby();
+                break;
+            case FishingState.Hooking:
+                Lift();
+                if (_random.Next(6) > 0 && Host.CanReach(game.Find<FightingTouchPadController>()))
+                    Press(game.PointOnBar(game.Fishing.Tension.Normalized.CurrentValue));
+                Step(1 + _random.Next(20));
+                break;
+            case FishingState.Fighting:
+                Fight();
+                break;
+            case FishingState.Success:
+                Card(game.Find<SuccessStateController>());
+                break;
+            case FishingState.Failure:
+                Card(game.Find<FailureStateController>());
+                break;
+            default:
+                Lift();
+                Step(1 + _random.Next(30));
+                break;
+        }
+    }
+
+    private void Lobby()
+    {
+        var lobby = game.Find<ReadyStateController>();
+        switch (_random.Next(12))
+        {
+            case < 6:
+                Click(game.Find<FishingInputController>());
+                break;
+            case 6:
+                Click(lobby.feverPlayButton);
+                break;
+            case 7:
+                Click(lobby.fishBookButton);
+                break;
+            case 8:
+                Click(game.Find<TreasureChestController>().rewardButton);
+                break;
+            case 9:
+                Click(game.Find<StatusBarController>().userLevelButton);
+                break;
+            default:
+                GrowthUpController[] upgrades =
+                    [lobby.weightGrowthUpController, lobby.speedGrowthUpController, lobby.luckGrowthUpController];
+                Click(upgrades[_random.Next(3)].growthUpButton);
+                break;
+        }
+    }
+
+    private void Fight()
+    {
+        var wantsToLand = _random.Next(5) > 0;
+        for (var frames = 10 + _random.Next(600); frames > 0 && game.State == FishingState.Fighting; frames--)
+        {
+            var marker = game.PointOnBar(game.Fishing.Fish.PositionNormalized.CurrentValue);
+            if (!wantsToLand)
+                Lift();
+            else if (_fingerDown)
+                Host.Events.TouchMove(0, marker);
+            else
+                Press(marker);
+            Step(1);
+        }
+    }
+
+    private void Card(ResultStateController card)
+    {
+        Lift();
+        Step(_random.Next(240));
+        if (!card.Owner.ActiveInHierarchy)
+            return;
+
+        Component choice = (card, _random.Next(3)) switch
+        {
+            (SuccessStateController success, 0) => success.adButton.button,
+            (SuccessStateController success, 1) => success.nextButton,
+            (FailureStateController failure, 0) => failure.continueButton.button,
+            _ => card.closeButton,
+        };
+        Click(choice);
+    }
+
+    private void ReadTheBook()
+    {
+        var page = game.Find<FishBookPageController>();
+        switch (_random.Next(6))
+        {
+            case 0:
+                Click(page.rightArrowButton);
+                break;
+            case 1:
+                Click(page.leftArrowButton);
+                break;
+            case 2 or 3:
+                var cells = page.Owner.GetAllInChildren<FishBookCellView>();
+                var cell = cells[_random.Next(cells.Count)];
+                Click(_random.Next(2) == 0 ? cell.receiveButton : cell.adButton);
+                break;
+            case 4:
+                Click(page.Owner.GetAllInChildren<FishBookRowCellView>()[0].detailButton);
+                break;
+            default:
+                Click(page.backButton);
+                break;
+        }
+    }
+
+    private void Advert()
+    {
+        switch (_random.Next(4))
+        {
+            case 0:
+                Step(30 + _random.Next(60));
+                Escape();
+                break;
+            case 1:
+                Step(30 + _random.Next(200));
+                ClickAny(Scenes.FindComponent<AdCard>()?.closeButtons ?? []);
+                break;
+            default:
+                Adverts++;
+                Step((AdCountdown.Seconds + 1) * 60);
+                ClickAny(Scenes.FindComponent<AdCard>()?.closeButtons ?? []);
+                break;
+        }
+    }
+
+    private void Misbehave()
+    {
+        switch (_random.Next(10))
+        {
+            case < 3:
+                var spot = RandomPoint();
+                Note($"tap {spot}");
+                Tap(spot);
+                break;
+            case 3:
+                var point = RandomPoint();
+                Note($"double-click {point}");
+                Host.Events.TouchDown(0, point);
+                Host.Events.TouchUp(0, point);
+                Host.Events.TouchDown(0, point);
+                Host.Events.TouchUp(0, point);
+                _fingerDown = false;
+                Step(2);
+                break;
+            case 4:
+                Escape();
+                break;
+            case 5:
+                Lift();
+                Note("focus lost");
+                Host.Host.SetBackground(true);
+                Host.Host.SetBackground(false);
+                Step(1 + _random.Next(10));
+                break;
+            case 6:
+                Host.Device.IsNetworkReachable = !Host.Device.IsNetworkReachable;
+                Note(Host.Device.IsNetworkReachable ? "online" : "offline");
+                break;
+            case 7 when _random.Next(3) == 0:
+                Restart();
+                break;
+            default:
+                Step(1 + _random.Next(60));
+                break;
+        }
+    }
+
+    private void Restart()
+    {
+        var crash = _random.Next(3) == 0;
+        Note(crash ? "crash" : "quit and restart");
+        Restarts++;
+        Watch();
+        _isWatching = false;
+        if (crash)
+        {
+            // What a crash keeps is what was last written; the account starts again from there.
+            var saved = EasyFile.Load<PlayerBundle>(BundleSystem.PlayerJsonFileName, FileType.Json) ?? new PlayerBundle();
+            game.Restart(quit: false);
+            _fingerDown = false;
+            ReturnToTheLobby();
+            Assert.Equal((saved.Coin, saved.Exp), (game.Coins, game.Player.Exp.CurrentValue));
+            StartAccount();
+            return;
+        }
+
+        game.Restart();
+        _fingerDown = false;
+        ReturnToTheLobby();
+        Resume();
+        CheckTheAccount();
+    }
+
+    private void StartAccount()
+    {
+        _base = (game.Coins, game.Player.Exp.CurrentValue);
+        (_spent, _bookCoins) = (0, 0);
+        _landed.Clear();
+        _doubled.Clear();
+        _chests.Clear();
+        _claimed.Clear();
+        Resume();
+    }
+
+    /// <summary>Starts watching a game that has just reached the lobby.</summary>
+    private void Resume()
+    {
+        (_upgrades, _lastCoins, _lastState, _isWatching) = (Upgrades(), game.Coins, game.State, true);
+        foreach (var entry in game.Book.Entries)
+        {
+            if (entry.Received)
+                _claimed.Add(entry.Index);
+        }
+    }
+
+    /// <summary>Every coin and every point of experience must be one that the player saw being earned or spent.</summary>
+    private void CheckTheAccount()
+    {
+        long coins = _base.Coins - _spent + _bookCoins, exp = _base.Exp;
+        foreach (var reward in _landed)
+            (coins, exp) = (coins + reward.Coins, exp + reward.Exp);
+        foreach (var reward in _doubled)
+            coins += reward.Coins;
+        foreach (var prize in _chests.Values)
+            coins += prize;
+
+        Assert.True((coins, exp) == (game.Coins, game.Player.Exp.CurrentValue),
+            $"The account says {(coins, exp)} but the player holds {(game.Coins, game.Player.Exp.CurrentValue)}. {History}");
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.NotNull(UiEventSystem.Current);
+        Assert.Empty(Host.TakeErrors());
+    }
+
+    private bool IsSettledInTheLobby() =>
+        game.State == FishingState.Ready && !game.Shows<AdCard>() && !game.Shows<PopupController>() &&
+        !game.Shows<FishBookPageController>() && Scenes.FindComponent<FishingInputController>() is { } start && Host.CanReach(start);
+
+    /// <summary>Notes what the last frame earned or spent.</summary>
+    private void Watch()
+    {
+        if (!_isWatching)
+            return;
+        if (game.State == FishingState.Failure && _lastState != FishingState.Failure)
+            Losses++;
+        _lastState = game.State;
+        if (game.State is FishingState.Landing or FishingState.Success &&
+            App.Container.Resolve<LandedCatch>().Reward is { } reward && _landed.Add(reward))
+        {
+            Catches++;
+        }
+
+        if (game.State == FishingState.Success && game.Find<SuccessStateController>().bonusRewardObject.ActiveInHierarchy)
+            _doubled.Add(App.Container.Resolve<LandedCatch>().Reward);
+        if (Scenes.FindComponent<TreasureChestPopupController>() is { Showed: true } chest)
+            _chests[chest] = int.Parse(chest.amountText.Value, System.Globalization.NumberStyles.Number);
+
+        // A claim in the book pays its amount, or twice that after an advert, at once.
+        var claimed = 0L;
+        foreach (var entry in game.Book.Entries)
+        {
+            if (entry.Received && _claimed.Add(entry.Index))
+                claimed += entry.Amount;
+        }
+
+        if (claimed > 0)
+        {
+            var paid = game.Coins - _lastCoins;
+            Assert.True(paid == claimed || paid == 2 * claimed, $"A claim of {claimed} coins paid {paid}.");
+            _bookCoins += paid;
+        }
+
+        _lastCoins = game.Coins;
+        // Every upgrade costs the same at the same level.
+        var upgrades = Upgrades();
+        for (var i = 0; i < upgrades.Length; i++)
+        {
+            for (var level = _upgrades[i]; level < upgrades[i]; level++)
+                _spent += PlayerViewModel.CreateItemLevelData(GrowthType.Weight, level).NextCost;
+        }
+
+        _upgrades = upgrades;
+    }
+
+    private int[] Upgrades()
+    {
+        var player = game.Player;
+        return
+        [
+            player.WeightLevel.CurrentValue.CurrentLevel, player.SpeedLevel.CurrentValue.CurrentLevel,
+            player.LuckyLevel.CurrentValue.CurrentLevel,
+        ];
+    }
+
+    private void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step();
+            Watch();
+        }
+    }
+
+    private void Press(Vector2 point)
+    {
+        if (_fingerDown)
+            Host.Events.TouchUp(0, point);
+        Host.Events.TouchDown(0, point);
+        Note($"press {point}");
+        _fingerDown = true;
+        Step(1);
+    }
+
+    private void Lift()
+    {
+        if (!_fingerDown)
+            return;
+        Host.Events.TouchUp(0, game.PointOnBar(0.5f));
+        _fingerDown = false;
+        Step(1);
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Lift();
+        Host.Events.TouchDown(0, point);
+        Host.Events.TouchUp(0, point);
+        Step(2);
+    }
+
+    /// <summary>Taps the control if a touch would reach it now; a player cannot press what is hidden or covered.</summary>
+    private void Click(Component control)
+    {
+        if (control.Owner.ActiveInHierarchy && Host.CanReach(control))
+        {
+            Note($"click {control.Owner.Name}");
+            Tap(control.Owner.Rect.ScreenCenter());
+        }
+        else
+            Step(1);
+    }
+
+    private void ClickAny(Button[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            if (button.Owner.ActiveInHierarchy && Host.CanReach(button))
+            {
+                Click(button);
+                return;
+            }
+        }
+
+        Step(1);
+    }
+
+    private string? Stuck() => game.State switch
+    {
+        FishingState.Hooking => HeadlessHost.WhyUnreachable(game.Find<FightingTouchPadController>().Owner),
+        FishingState.Ready => HeadlessHost.WhyUnreachable(game.Find<FishingInputController>().Owner),
+        _ => null,
+    };
+
+    private string History => "The last moves:\n" + string.Join('\n', _history);
+
+    private void Note(string move)
+    {
+        _history.Enqueue($"{game.State}: {move}");
+        if (_history.Count > 40)
+            _history.Dequeue();
+    }
+
+    private void Escape()
+    {
+        Note("Escape");
+        Lift();
+        Host.Events.KeyDown(Key.Escape);
+        Step(1 + _random.Next(40));
+    }
+
+    private Vector2 RandomPoint() => new(_random.Next((int)Screen.Size.X), _random.Next((int)Screen.Size.Y));
+}
