@@ -1,0 +1,57 @@
+using System.Globalization;
+using Tidelark.Foundation;
+
+namespace Tidelark.Game.Tests;
+
+/// <summary>Broken files, a full disk, a clock that jumps back and other cultures: the game plays on and loses nothing.</summary>
+public sealed class DamageTests
+{
+    private const string Zeros = "<zeros>";
+    private const string StoredIdentity = "8c9540d7e04f34bc29958cb316ff5f95";
+
+    [Theory]
+    [InlineData(BundleSystem.PlayerJsonFileName, Zeros, true)]
+    [InlineData(BundleSystem.PlayerJsonFileName, """{"Coin":"many","Exp":true,"FirstRun":0}""", true)]
+    [InlineData(BundleSystem.PlayerJsonFileName, """{"Coin":1e40,"TreasureChestCoolTime":-9223372036854775808}""", true)]
+    [InlineData(BundleSystem.FishingFileName, Zeros, true)]
+    [InlineData(BundleSystem.FishingFileName, """{"StageIndex":"2","StageSectionStep":[]}""", true)]
+    [InlineData(BundleSystem.FishBookFileName, Zeros, true)]
+    [InlineData(BundleSystem.FishBookFileName, """{"Version":-2147483648,"FishBookList":[7]}""", true)]
+    [InlineData(BundleSystem.FishBookFileName, """{"Version":2,"FishList":[{"FishIndex":"one","Weight":{}}]}""", true)]
+    [InlineData(BundleSystem.FishBookFileName, """{"Version":2,"FishList":[{"FishIndex":2147483647,"Weight":3.4e38}]}""", false)]
+    [InlineData(Prefs.FileName, "", true)]
+    [InlineData(Prefs.FileName, Zeros, true)]
+    [InlineData(Prefs.FileName, """{"SfxVolume":0.25,"MusicVol""", true)]
+    [InlineData(Prefs.FileName, """{"SfxVolume":"loud","MusicVolume":1e999,"Vibration":[1],"PlayCount":2147483647}""", false)]
+    [InlineData(Prefs.FileName, """{"AdConsent":-7,"ShowReviewPopup":{},"CheckedSecondsForVideoPlay":-3.4e38}""", false)]
+    [InlineData(Prefs.FileName, $$"""{"{{StoredIdentity}}":"not a cipher!","DeviceIdentifier":123}""", false)]
+    [InlineData(Prefs.FileName, $$"""{"{{StoredIdentity}}":"AAAA","DeviceIdentifier":""}""", false)]
+    public void ADamagedFileNeitherStopsPlayNorIsLost(string file, string text, bool isKeptAside)
+    {
+        using var data = new TempFolder();
+        var damaged = text == Zeros ? new byte[300] : System.Text.Encoding.UTF8.GetBytes(text);
+        using var game = new GameRig(_ =>
+        {
+            EasyFile.Save(BundleSystem.PlayerJsonFileName, new PlayerBundle { Coin = 500, FirstRun = false }, FileType.Json);
+            EasyFile.Save(BundleSystem.FishingFileName, new FishingBundle { StageIndex = 2 }, FileType.Json);
+            File.WriteAllBytes(Path.Combine(App.DataPath, file), damaged);
+        });
+        var isPlayerLost = file == BundleSystem.PlayerJsonFileName;
+
+        // Without its player file the game is a new one, and makes the first cast itself.
+        if (!isPlayerLost)
+        {
+            game.WaitForStart();
+            game.Start();
+        }
+
+        game.Click(game.Catch().closeButton);
+        game.WaitForStart();
+        game.Restart();
+        game.WaitForStart();
+
+        var copies = Directory.GetFiles(App.DataPath, file + ".unreadable-*").Select(File.ReadAllBytes);
+        Assert.Equal(isKeptAside, copies.Any(bytes => bytes.AsSpan().SequenceEqual(damaged)));
+        Assert.Equal((!isPlayerLost, file != BundleSystem.FishingFileName), (game.Coins > 500, game.Fishing.StageIndex == 2));
+    }
+}
