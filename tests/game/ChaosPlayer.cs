@@ -1,6 +1,7 @@
 using R3;
 using Tidelark.Navigation;
 using Tidelark.Foundation;
+using Tidelark.MasterData;
 
 namespace Tidelark.Game.Tests;
 
@@ -14,7 +15,8 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     private readonly Random _random = new(seed);
     private readonly HashSet<CatchReward> _landed = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<CatchReward> _doubled = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<TreasureChestPopupController, int> _chests = new(ReferenceEqualityComparer.Instance);
+    // The prize of each chest opened, once its popup has shown it.
+    private readonly List<int?> _chests = [];
     private readonly HashSet<int> _claimed = [];
     private (long Coins, long Exp) _base;
     private long _spent;
@@ -24,6 +26,8 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     private bool _fingerDown;
     private FishingState _lastState;
     private bool _isWatching;
+    private int _lastChests;
+    private bool _isPrizeSeen;
     private readonly Queue<string> _history = new();
 
     public int Catches { get; private set; }
@@ -330,6 +334,7 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     private void Resume()
     {
         (_upgrades, _lastCoins, _lastState, _isWatching) = (Upgrades(), game.Coins, game.State, true);
+        (_lastChests, _isPrizeSeen) = (game.Player.TotalTreasureChestAmount, false);
         foreach (var entry in game.Book.Entries)
         {
             if (entry.Received)
@@ -345,8 +350,20 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
             (coins, exp) = (coins + reward.Coins, exp + reward.Exp);
         foreach (var reward in _doubled)
             coins += reward.Coins;
-        foreach (var prize in _chests.Values)
-            coins += prize;
+        foreach (var prize in _chests)
+            coins += prize ?? 0;
+
+        // A chest opened just before the game quit pays a prize that no popup showed; it must be one that a chest holds.
+        var unseen = _chests.Count(prize => prize is null);
+        if (unseen > 0)
+        {
+            var (least, most) = (TreasureChest.Manager.Values.Min(row => row.GoldMin), TreasureChest.Manager.Values.Max(row => row.GoldMax));
+            var prizes = game.Coins - coins;
+            Assert.InRange(prizes, unseen * least, unseen * most);
+            _base.Coins += prizes;
+            _chests.RemoveAll(prize => prize is null);
+            coins += prizes;
+        }
 
         Assert.True((coins, exp) == (game.Coins, game.Player.Exp.CurrentValue),
             $"The account says {(coins, exp)} but the player holds {(game.Coins, game.Player.Exp.CurrentValue)}. {History}");
@@ -375,8 +392,18 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
 
         if (game.State == FishingState.Success && game.Find<SuccessStateController>().bonusRewardObject.ActiveInHierarchy)
             _doubled.Add(App.Container.Resolve<LandedCatch>().Reward);
-        if (Scenes.FindComponent<TreasureChestPopupController>() is { Showed: true } chest)
-            _chests[chest] = int.Parse(chest.amountText.Value, System.Globalization.NumberStyles.Number);
+        var chests = game.Player.TotalTreasureChestAmount;
+        for (var opened = chests; opened < _lastChests; opened++)
+            _chests.Add(null);
+        _lastChests = chests;
+        var popup = Scenes.FindComponent<TreasureChestPopupController>();
+        if (popup is { Showed: true } && !_isPrizeSeen && _chests.LastIndexOf(null) is var open and >= 0)
+        {
+            _chests[open] = int.Parse(popup.amountText.Value, System.Globalization.NumberStyles.Number);
+            _isPrizeSeen = true;
+        }
+
+        _isPrizeSeen &= popup is not null;
 
         // A claim in the book pays its amount, or twice that after an advert, at once.
         var claimed = 0L;

@@ -54,4 +54,100 @@ public sealed class DamageTests
         Assert.Equal(isKeptAside, copies.Any(bytes => bytes.AsSpan().SequenceEqual(damaged)));
         Assert.Equal((!isPlayerLost, file != BundleSystem.FishingFileName), (game.Coins > 500, game.Fishing.StageIndex == 2));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatRefusesEveryWriteStillPlaysAndKeepsWhatItHeld(bool holdsSaves)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["file"], "");
+        var dataPath = holdsSaves ? folder.Path : Path.Combine(folder["file"], "data");
+        string[] saves = [BundleSystem.PlayerJsonFileName, BundleSystem.FishingFileName, BundleSystem.FishBookFileName, Prefs.FileName];
+        using var game = new GameRig(
+            _ =>
+            {
+                if (!holdsSaves)
+                    return;
+                EasyFile.Save(BundleSystem.PlayerJsonFileName, new PlayerBundle { Coin = 500, FirstRun = false }, FileType.Json);
+                File.WriteAllText(folder[Prefs.FileName], """{"SfxVolume":0.5}""");
+                foreach (var save in saves)
+                    Directory.CreateDirectory(folder[save + ".tmp"]);
+            },
+            dataPath: dataPath);
+        var before = saves.Select(save => File.Exists(folder[save]) ? File.ReadAllText(folder[save]) : null).ToList();
+        if (holdsSaves)
+        {
+            game.WaitForStart();
+            game.Start();
+        }
+
+        var coins = game.Coins;
+        game.Click(game.Catch().closeButton);
+        game.WaitForStart();
+        Assert.Equal(coins + App.Container.Resolve<LandedCatch>().Reward.Coins, game.Coins);
+        game.Restart();
+        if (holdsSaves)
+            game.WaitForStart();
+        else
+            game.WaitFor(FishingState.Casting);
+
+        Assert.Equal(holdsSaves ? 500 : 0, game.Coins);
+        Assert.Equal(before, saves.Select(save => File.Exists(folder[save]) ? File.ReadAllText(folder[save]) : null));
+        Assert.All(game.Host.TakeErrors(), error => Assert.Contains("could not be saved", error.Message));
+    }
+
+    [Fact]
+    public void AClockSetBackNeitherBreaksTheChestNorTheNotifications()
+    {
+        var stamp = new ManualCalendar().UtcNow.AddHours(-1).UtcDateTime.ToFileTimeUtc();
+        using var game = GameRig.InLobby(new PlayerBundle { TreasureChestCoolTime = stamp });
+        var chest = game.Find<TreasureChestController>();
+        game.Host.Calendar.UtcNow -= TimeSpan.FromDays(3);
+        game.Host.Host.SetBackground(true);
+        game.Host.Host.SetBackground(false);
+        game.Host.StepSeconds(2);
+        Assert.StartsWith("02:59:5", chest.coolTimeText.Value);
+
+        game.Start();
+        game.Click(game.Catch().closeButton);
+        game.WaitForStart();
+        game.Restart();
+        game.WaitForStart();
+        game.Host.Calendar.UtcNow -= TimeSpan.FromDays(400);
+        game.Restart();
+        game.WaitForStart();
+
+        Assert.Equal(0, game.Player.FreeTreasureChestAmount);
+        Assert.True(game.Find<TreasureChestController>().coolTimeText.Owner.ActiveSelf);
+        Assert.True(game.Coins > 0);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void AnotherCultureReadsBackWhatItWrote(string culture)
+    {
+        var (original, originalUi) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(culture);
+        try
+        {
+            using var game = GameRig.InLobby(new PlayerBundle { Coin = 1500 });
+            ConfigHelper.SfxVolume = 0.25f;
+            game.Start();
+            game.Click(game.Catch().closeButton);
+            game.WaitForStart();
+            var (coins, exp, weight) = (game.Coins, game.Player.Exp.CurrentValue, App.Container.Resolve<LandedCatch>().Reward.DisplayWeight);
+            Assert.Equal(coins.ToString("N0", CultureInfo.CurrentCulture), game.Find<StatusBarController>().coinText.Value);
+
+            game.Restart();
+            game.WaitForStart();
+            Assert.Equal((coins, exp, 0.25f), (game.Coins, game.Player.Exp.CurrentValue, ConfigHelper.SfxVolume));
+            Assert.Contains(game.Book.Entries, entry => entry.Fish1.Weight == weight || entry.Fish2.Weight == weight);
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (original, originalUi);
+        }
+    }
 }
