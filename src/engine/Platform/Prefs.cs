@@ -11,7 +11,10 @@ public static class Prefs
     private static JsonObject? _values;
     private static bool _hasChanges;
 
-    static Prefs() => ProcessState.OnReset(() => (_values, _hasChanges) = (null, false));
+    // Set when the file could be neither read nor copied aside. It may hold settings, so it is not written over.
+    private static bool _isUntouchable;
+
+    static Prefs() => ProcessState.OnReset(() => (_values, _hasChanges, _isUntouchable) = (null, false, false));
 
     private static string FilePath => Path.Combine(App.DataPath, FileName);
     private static JsonObject Values => _values ??= Read();
@@ -42,7 +45,7 @@ public static class Prefs
     /// <summary>Writes the changes. If the disk refuses, they stay in memory for the next try.</summary>
     public static void Save()
     {
-        if (!_hasChanges)
+        if (!_hasChanges || _isUntouchable)
             return;
         try
         {
@@ -76,7 +79,8 @@ public static class Prefs
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            GameLog.Warning($"The preferences could not be read: {error.Message}");
+            _isUntouchable = true;
+            GameLog.Warning($"The preferences could not be read, and are left as they are until the next start: {error.Message}");
         }
 
         return [];

@@ -49,4 +49,16 @@ public sealed class PrefsTests : HostedTest
         Host.Restart();
         Assert.Equal(2, Prefs.GetInt("count"));
     }
+
+    [Fact]
+    public void AFileThatCouldNotBeOpenedIsNotWrittenOver()
+    {
+        File.WriteAllText(FilePath, "{\"count\":5}");
+        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Equal(0, Prefs.GetInt("count"));
+
+        Prefs.SetInt("count", 1);
+        Host.Restart();
+        Assert.Equal(5, Prefs.GetInt("count"));
+    }
 }
