@@ -357,7 +357,8 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
         var unseen = _chests.Count(prize => prize is null);
         if (unseen > 0)
         {
-            var (least, most) = (TreasureChest.Manager.Values.Min(row => row.GoldMin), TreasureChest.Manager.Values.Max(row => row.GoldMax));
+            var rows = TreasureChest.Manager.Values;
+            var (least, most) = (rows.Min(row => row.GoldMin), rows.Max(row => row.GoldMax));
             var prizes = game.Coins - coins;
             Assert.InRange(prizes, unseen * least, unseen * most);
             _base.Coins += prizes;
@@ -374,7 +375,8 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
 
     private bool IsSettledInTheLobby() =>
         game.State == FishingState.Ready && !game.Shows<AdCard>() && !game.Shows<PopupController>() &&
-        !game.Shows<FishBookPageController>() && Scenes.FindComponent<FishingInputController>() is { } start && Host.CanReach(start);
+        !game.Shows<FishBookPageController>() &&
+        Scenes.FindComponent<FishingInputController>() is { } start && Host.CanReach(start);
 
     /// <summary>Notes what the last frame earned or spent.</summary>
     private void Watch()

@@ -63,7 +63,8 @@ public sealed class DamageTests
         using var folder = new TempFolder();
         File.WriteAllText(folder["file"], "");
         var dataPath = holdsSaves ? folder.Path : Path.Combine(folder["file"], "data");
-        string[] saves = [BundleSystem.PlayerJsonFileName, BundleSystem.FishingFileName, BundleSystem.FishBookFileName, Prefs.FileName];
+        string[] saves =
+            [BundleSystem.PlayerJsonFileName, BundleSystem.FishingFileName, BundleSystem.FishBookFileName, Prefs.FileName];
         using var game = new GameRig(
             _ =>
             {
@@ -137,7 +138,8 @@ public sealed class DamageTests
             game.Start();
             game.Click(game.Catch().closeButton);
             game.WaitForStart();
-            var (coins, exp, weight) = (game.Coins, game.Player.Exp.CurrentValue, App.Container.Resolve<LandedCatch>().Reward.DisplayWeight);
+            var weight = App.Container.Resolve<LandedCatch>().Reward.DisplayWeight;
+            var (coins, exp) = (game.Coins, game.Player.Exp.CurrentValue);
             Assert.Equal(coins.ToString("N0", CultureInfo.CurrentCulture), game.Find<StatusBarController>().coinText.Value);
 
             game.Restart();

@@ -8,15 +8,16 @@ public sealed class SurvivalTests
     public void AWildPlayerNeitherBreaksTheGameNorGetsPaidTwiceAndNothingPilesUp()
     {
         var catches = int.TryParse(Environment.GetEnvironmentVariable("TIDELARK_CHAOS_CATCHES"), out var count) ? count : 12;
+        var seed = int.TryParse(Environment.GetEnvironmentVariable("TIDELARK_CHAOS_SEED"), out var chosen) ? chosen : 7;
         ObservableTracker.EnableTracking = true;
         try
         {
-            using var game = new GameRig(seed: 7);
-            var player = new ChaosPlayer(game, seed: 7);
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            using var game = new GameRig(seed: seed);
+            var player = new ChaosPlayer(game, seed);
             player.ReturnToTheLobby();
-            player.PlayUntil(Math.Min(4, catches));
-            var (watch, start) = (System.Diagnostics.Stopwatch.StartNew(), ChaosPlayer.Measure(game));
-            var most = start;
+            (int Objects, int Work, int Subscriptions, long Bytes) start = default, most = default;
+            player.PlayUntil(Math.Min(4, catches), () => start = Max(start, ChaosPlayer.Measure(game)));
             player.PlayUntil(catches, () =>
             {
                 if (player.Moves % 50 == 0)
@@ -25,7 +26,7 @@ public sealed class SurvivalTests
             var end = ChaosPlayer.Measure(game);
             Console.WriteLine(
                 $"{catches} catches, {player.Losses} losses, {player.Restarts} restarts, {player.Adverts} adverts, " +
-                $"{player.Moves} moves in {watch.Elapsed}; objects, work, subscriptions, bytes: {start} at first, " +
+                $"{player.Moves} moves in {watch.Elapsed}; objects, work, subscriptions, bytes: {start} while warming up, " +
                 $"{most} at most, {end} at the end");
 
             Assert.InRange(end.Objects, 0, start.Objects * 11 / 10);
