@@ -303,11 +303,13 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
         if (crash)
         {
             // What a crash keeps is what was last written; the account starts again from there.
-            var saved = EasyFile.Load<PlayerBundle>(BundleSystem.PlayerJsonFileName, FileType.Json) ?? new PlayerBundle();
-            game.Restart(quit: false);
+            var saved = new PlayerBundle();
+            game.Restart(quit: false, () =>
+                saved = EasyFile.Load<PlayerBundle>(BundleSystem.PlayerJsonFileName, FileType.Json) ?? saved);
             _fingerDown = false;
             ReturnToTheLobby();
-            Assert.Equal((saved.Coin, saved.Exp), (game.Coins, game.Player.Exp.CurrentValue));
+            Assert.True((saved.Coin, saved.Exp) == (game.Coins, game.Player.Exp.CurrentValue),
+                $"The saves held {(saved.Coin, saved.Exp)} but the game read {(game.Coins, game.Player.Exp.CurrentValue)}. {History}");
             StartAccount();
             return;
         }

@@ -137,9 +137,9 @@ public sealed class GameRig : IDisposable
     }
 
     /// <summary>Quits, or crashes, and starts the game again on the same folders.</summary>
-    public void Restart(bool quit = true)
+    public void Restart(bool quit = true, Action? between = null)
     {
-        Host.Restart(quit);
+        Host.Restart(quit, between);
         GameSetup.Start();
     }
 

@@ -110,11 +110,13 @@ public sealed partial class HeadlessHost : IDisposable
     }
 
     /// <summary>Starts afresh on the same folders, as a new process would. Without <paramref name="quit"/> it is a crash.</summary>
-    public void Restart(bool quit = true)
+    /// <param name="between">Runs when the old game is gone and the new one has not begun.</param>
+    public void Restart(bool quit = true, Action? between = null)
     {
         if (quit)
             Host.Quit();
         Host.Dispose();
+        between?.Invoke();
         Host = Start();
     }
 
