@@ -42,13 +42,16 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     public void PlayUntil(int catches, Action? atTheLobby = null)
     {
         StartAccount();
-        while (Catches < catches)
+        for (var movesAway = 0; Catches < catches; movesAway++)
         {
+            Assert.True(movesAway < 3000, $"The lobby has not come back for {movesAway} moves; the game is in {game.State}, " +
+                $"{Stuck()}. {History}");
             Move();
             if (IsSettledInTheLobby())
             {
                 CheckTheAccount();
                 atTheLobby?.Invoke();
+                movesAway = 0;
             }
         }
 
@@ -261,14 +264,7 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
                 Tap(spot);
                 break;
             case 3:
-                var point = RandomPoint();
-                Note($"double-click {point}");
-                Host.Events.TouchDown(0, point);
-                Host.Events.TouchUp(0, point);
-                Host.Events.TouchDown(0, point);
-                Host.Events.TouchUp(0, point);
-                _fingerDown = false;
-                Step(2);
+                DoubleClick(RandomPoint());
                 break;
             case 4:
                 Escape();
@@ -485,13 +481,34 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     /// <summary>Taps the control if a touch would reach it now; a player cannot press what is hidden or covered.</summary>
     private void Click(Component control)
     {
-        if (control.Owner.ActiveInHierarchy && Host.CanReach(control))
+        if (!control.Owner.ActiveInHierarchy || !Host.CanReach(control))
+        {
+            Step(1);
+        }
+        else if (_random.Next(5) == 0)
+        {
+            DoubleClick(control.Owner.Rect.ScreenCenter());
+        }
+        else
         {
             Note($"click {control.Owner.Name}");
             Tap(control.Owner.Rect.ScreenCenter());
         }
-        else
+    }
+
+    /// <summary>Two taps in one frame, or in two frames one after the other.</summary>
+    private void DoubleClick(Vector2 point)
+    {
+        Lift();
+        var isInOneFrame = _random.Next(2) == 0;
+        Note($"double-click {point}{(isInOneFrame ? " in one frame" : "")}");
+        Host.Events.TouchDown(0, point);
+        Host.Events.TouchUp(0, point);
+        if (!isInOneFrame)
             Step(1);
+        Host.Events.TouchDown(0, point);
+        Host.Events.TouchUp(0, point);
+        Step(2);
     }
 
     private void ClickAny(Button[] buttons)

@@ -31,7 +31,7 @@ public sealed class SurvivalTests
 
             Assert.InRange(end.Objects, 0, start.Objects * 11 / 10);
             Assert.InRange(end.Work, 0, start.Work + 20);
-            Assert.InRange(end.Subscriptions, 0, start.Subscriptions * 11 / 10);
+            Assert.InRange(end.Subscriptions, 0, start.Subscriptions + 20);
             Assert.InRange(end.Bytes, 0, start.Bytes * 3 / 2);
         }
         finally
