@@ -26,6 +26,7 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     private bool _fingerDown;
     private FishingState _lastState;
     private bool _isWatching;
+    private bool _hasAccount;
     private int _lastChests;
     private bool _isPrizeSeen;
     private readonly Queue<string> _history = new();
@@ -33,6 +34,9 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     public int Catches { get; private set; }
     public int Losses { get; private set; }
     public int Restarts { get; private set; }
+
+    /// <summary>How often the game was restarted in each state.</summary>
+    public Dictionary<FishingState, int> RestartsIn { get; } = [];
     public int Adverts { get; private set; }
     public int Moves { get; private set; }
 
@@ -65,6 +69,12 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
         for (var moves = 0; !IsSettledInTheLobby(); moves++)
         {
             Assert.True(moves < 2000, $"The lobby did not come back; the game is in {game.State}, {Stuck()}. {History}");
+            if (_hasAccount && game.State == FishingState.Entry && !RestartsIn.ContainsKey(FishingState.Entry))
+            {
+                Restart();
+                return;
+            }
+
             PlayProperly(toTheLobby: true);
         }
     }
@@ -93,7 +103,11 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     private void Move()
     {
         Moves++;
-        if (_random.Next(4) == 0)
+
+        // Now and then, and soon in a state where it has not happened yet, the game is restarted.
+        if (_random.Next(RestartsIn.ContainsKey(game.State) ? 200 : 8) == 0)
+            Restart();
+        else if (_random.Next(4) == 0)
             Misbehave();
         else
             PlayProperly();
@@ -280,9 +294,6 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
                 Host.Device.IsNetworkReachable = !Host.Device.IsNetworkReachable;
                 Note(Host.Device.IsNetworkReachable ? "online" : "offline");
                 break;
-            case 7 when _random.Next(3) == 0:
-                Restart();
-                break;
             default:
                 Step(1 + _random.Next(60));
                 break;
@@ -294,6 +305,7 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
         var crash = _random.Next(3) == 0;
         Note(crash ? "crash" : "quit and restart");
         Restarts++;
+        RestartsIn[game.State] = RestartsIn.GetValueOrDefault(game.State) + 1;
         Watch();
         _isWatching = false;
         if (crash)
@@ -325,6 +337,7 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
         _doubled.Clear();
         _chests.Clear();
         _claimed.Clear();
+        _hasAccount = true;
         Resume();
     }
 

@@ -18,17 +18,19 @@ public sealed class SurvivalTests
             player.ReturnToTheLobby();
             (int Objects, int Work, int Subscriptions, long Bytes) start = default, most = default;
             player.PlayUntil(Math.Min(4, catches), () => start = Max(start, ChaosPlayer.Measure(game)));
+            var visits = 0;
             player.PlayUntil(catches, () =>
             {
-                if (player.Moves % 50 == 0)
+                if (++visits % 10 == 0)
                     most = Max(most, ChaosPlayer.Measure(game));
             });
             var end = ChaosPlayer.Measure(game);
             Console.WriteLine(
                 $"{catches} catches, {player.Losses} losses, {player.Restarts} restarts, {player.Adverts} adverts, " +
                 $"{player.Moves} moves in {watch.Elapsed}; objects, work, subscriptions, bytes: {start} while warming up, " +
-                $"{most} at most, {end} at the end");
+                $"{most} at most, {end} at the end; restarts in each state: {string.Join(", ", player.RestartsIn)}");
 
+            Assert.Equal(8, player.RestartsIn.Count);
             Assert.InRange(end.Objects, 0, start.Objects * 11 / 10);
             Assert.InRange(end.Work, 0, start.Work + 20);
             Assert.InRange(end.Subscriptions, 0, start.Subscriptions + 20);
