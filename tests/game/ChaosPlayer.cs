@@ -1,44 +1,47 @@
 using R3;
-using Tidelark.Navigation;
 using Tidelark.Foundation;
 using Tidelark.MasterData;
+using Tidelark.Navigation;
 
 namespace Tidelark.Game.Tests;
 
 /// <summary>
-/// A seeded player who plays properly, and who also taps at random, double-clicks, presses Escape, leaves the window, goes
-/// offline, walks away from adverts and restarts the game whenever it likes. Between its moves it checks that the game still
-/// holds together, and it keeps its own account of what it has been paid.
+/// A seeded player who plays properly, and who also taps at random, double-clicks, puts down a second finger, presses Escape,
+/// leaves the window, goes offline, walks away from adverts and restarts the game whenever it likes. Between its moves it
+/// checks that the game still holds together, and it keeps its own account of what it has been paid.
 /// </summary>
 internal sealed class ChaosPlayer(GameRig game, int seed)
 {
     private readonly Random _random = new(seed);
+    private readonly Queue<string> _history = new();
+
+    // The account: what the player held when it began, and what it has seen being paid and spent since.
     private readonly HashSet<CatchReward> _landed = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<CatchReward> _doubled = new(ReferenceEqualityComparer.Instance);
-    // The prize of each chest opened, once its popup has shown it.
     private readonly List<int?> _chests = [];
     private readonly HashSet<int> _claimed = [];
     private (long Coins, long Exp) _base;
     private long _spent;
     private long _bookCoins;
+    private bool _hasAccount;
+
+    // What the last frame looked like.
+    private bool _isWatching;
     private long _lastCoins;
     private int[] _upgrades = [];
-    private bool _fingerDown;
-    private FishingState _lastState;
-    private bool _isWatching;
-    private bool _hasAccount;
     private int _lastChests;
     private bool _isPrizeSeen;
-    private readonly Queue<string> _history = new();
+    private FishingState _lastState;
+    private bool _fingerDown;
 
     public int Catches { get; private set; }
     public int Losses { get; private set; }
     public int Restarts { get; private set; }
+    public int Adverts { get; private set; }
+    public int Moves { get; private set; }
 
     /// <summary>How often the game was restarted in each state.</summary>
     public Dictionary<FishingState, int> RestartsIn { get; } = [];
-    public int Adverts { get; private set; }
-    public int Moves { get; private set; }
 
     private HeadlessHost Host => game.Host;
 
@@ -293,6 +296,14 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
             case 6:
                 Host.Device.IsNetworkReachable = !Host.Device.IsNetworkReachable;
                 Note(Host.Device.IsNetworkReachable ? "online" : "offline");
+                break;
+            case 7:
+                var second = RandomPoint();
+                Note($"second finger at {second}");
+                Host.Events.TouchDown(1, second);
+                Step(1 + _random.Next(5));
+                Host.Events.TouchUp(1, second);
+                Step(1);
                 break;
             default:
                 Step(1 + _random.Next(60));
