@@ -109,6 +109,7 @@ public sealed class DamageTests
         game.Host.Host.SetBackground(false);
         game.Host.StepSeconds(2);
         Assert.StartsWith("02:59:5", chest.coolTimeText.Value);
+        Assert.Contains(game.Host.Log, entry => entry.Message.Contains("GIFT BOX"));
 
         game.Start();
         game.Click(game.Catch().closeButton);
