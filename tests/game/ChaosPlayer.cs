@@ -1,6 +1,5 @@
 using R3;
 using Tidelark.Foundation;
-using Tidelark.MasterData;
 using Tidelark.Navigation;
 
 namespace Tidelark.Game.Tests;
@@ -15,27 +14,11 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     private readonly Random _random = new(seed);
     private readonly Queue<string> _history = new();
 
-    // The account: what the player held when it began, and what it has seen being paid and spent since.
-    private readonly HashSet<CatchReward> _landed = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<CatchReward> _doubled = new(ReferenceEqualityComparer.Instance);
-    private readonly List<int?> _chests = [];
-    private readonly HashSet<int> _claimed = [];
-    private (long Coins, long Exp) _base;
-    private long _spent;
-    private long _bookCoins;
-    private bool _hasAccount;
-
-    // What the last frame looked like.
-    private bool _isWatching;
-    private long _lastCoins;
-    private int[] _upgrades = [];
-    private int _lastChests;
-    private bool _isPrizeSeen;
-    private FishingState _lastState;
+    private readonly Ledger _ledger = new(game);
     private bool _fingerDown;
 
-    public int Catches { get; private set; }
-    public int Losses { get; private set; }
+    public int Catches => _ledger.Catches;
+    public int Losses => _ledger.Losses;
     public int Restarts { get; private set; }
     public int Adverts { get; private set; }
     public int Moves { get; private set; }
@@ -48,7 +31,7 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
     /// <summary>Plays until that many fish have been landed.</summary>
     public void PlayUntil(int catches, Action? atTheLobby = null)
     {
-        StartAccount();
+        _ledger.Open();
         for (var movesAway = 0; Catches < catches; movesAway++)
         {
             Assert.True(movesAway < 3000, $"The lobby has not come back for {movesAway} moves; the game is in {game.State}, " +
@@ -72,7 +55,7 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
         for (var moves = 0; !IsSettledInTheLobby(); moves++)
         {
             Assert.True(moves < 2000, $"The lobby did not come back; the game is in {game.State}, {Stuck()}. {History}");
-            if (_hasAccount && game.State == FishingState.Entry && !RestartsIn.ContainsKey(FishingState.Entry))
+            if (_ledger.IsOpen && game.State == FishingState.Entry && !RestartsIn.ContainsKey(FishingState.Entry))
             {
                 Restart();
                 return;
@@ -317,8 +300,8 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
         Note(crash ? "crash" : "quit and restart");
         Restarts++;
         RestartsIn[game.State] = RestartsIn.GetValueOrDefault(game.State) + 1;
-        Watch();
-        _isWatching = false;
+        _ledger.Watch();
+        _ledger.Pause();
         if (crash)
         {
             // What a crash keeps is what was last written; the account starts again from there.
@@ -327,69 +310,25 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
                 saved = EasyFile.Load<PlayerBundle>(BundleSystem.PlayerJsonFileName, FileType.Json) ?? saved);
             _fingerDown = false;
             ReturnToTheLobby();
-            Assert.True((saved.Coin, saved.Exp) == (game.Coins, game.Player.Exp.CurrentValue),
-                $"The saves held {(saved.Coin, saved.Exp)} but the game read {(game.Coins, game.Player.Exp.CurrentValue)}. {History}");
-            StartAccount();
+            var read = (game.Coins, game.Player.Exp.CurrentValue);
+            var held = (saved.Coin, saved.Exp);
+            Assert.True(held == read, $"The saves held {held} but the game read {read}. {History}");
+            _ledger.Open();
             return;
         }
 
         game.Restart();
         _fingerDown = false;
         ReturnToTheLobby();
-        Resume();
+        _ledger.Resume();
         CheckTheAccount();
     }
 
-    private void StartAccount()
-    {
-        _base = (game.Coins, game.Player.Exp.CurrentValue);
-        (_spent, _bookCoins) = (0, 0);
-        _landed.Clear();
-        _doubled.Clear();
-        _chests.Clear();
-        _claimed.Clear();
-        _hasAccount = true;
-        Resume();
-    }
-
-    /// <summary>Starts watching a game that has just reached the lobby.</summary>
-    private void Resume()
-    {
-        (_upgrades, _lastCoins, _lastState, _isWatching) = (Upgrades(), game.Coins, game.State, true);
-        (_lastChests, _isPrizeSeen) = (game.Player.TotalTreasureChestAmount, false);
-        foreach (var entry in game.Book.Entries)
-        {
-            if (entry.Received)
-                _claimed.Add(entry.Index);
-        }
-    }
-
-    /// <summary>Every coin and every point of experience must be one that the player saw being earned or spent.</summary>
+    /// <summary>The account holds, time runs, touches are taken and nothing has gone wrong.</summary>
     private void CheckTheAccount()
     {
-        long coins = _base.Coins - _spent + _bookCoins, exp = _base.Exp;
-        foreach (var reward in _landed)
-            (coins, exp) = (coins + reward.Coins, exp + reward.Exp);
-        foreach (var reward in _doubled)
-            coins += reward.Coins;
-        foreach (var prize in _chests)
-            coins += prize ?? 0;
-
-        // A chest opened just before the game quit pays a prize that no popup showed; it must be one that a chest holds.
-        var unseen = _chests.Count(prize => prize is null);
-        if (unseen > 0)
-        {
-            var rows = TreasureChest.Manager.Values;
-            var (least, most) = (rows.Min(row => row.GoldMin), rows.Max(row => row.GoldMax));
-            var prizes = game.Coins - coins;
-            Assert.InRange(prizes, unseen * least, unseen * most);
-            _base.Coins += prizes;
-            _chests.RemoveAll(prize => prize is null);
-            coins += prizes;
-        }
-
-        Assert.True((coins, exp) == (game.Coins, game.Player.Exp.CurrentValue),
-            $"The account says {(coins, exp)} but the player holds {(game.Coins, game.Player.Exp.CurrentValue)}. {History}");
+        if (_ledger.Disagrees() is { } difference)
+            Assert.Fail($"{difference} {History}");
         Assert.Equal(1, Clock.TimeScale);
         Assert.NotNull(UiEventSystem.Current);
         Assert.Empty(Host.TakeErrors());
@@ -400,78 +339,12 @@ internal sealed class ChaosPlayer(GameRig game, int seed)
         !game.Shows<FishBookPageController>() &&
         Scenes.FindComponent<FishingInputController>() is { } start && Host.CanReach(start);
 
-    /// <summary>Notes what the last frame earned or spent.</summary>
-    private void Watch()
-    {
-        if (!_isWatching)
-            return;
-        if (game.State == FishingState.Failure && _lastState != FishingState.Failure)
-            Losses++;
-        _lastState = game.State;
-        if (game.State is FishingState.Landing or FishingState.Success &&
-            App.Container.Resolve<LandedCatch>().Reward is { } reward && _landed.Add(reward))
-        {
-            Catches++;
-        }
-
-        if (game.State == FishingState.Success && game.Find<SuccessStateController>().bonusRewardObject.ActiveInHierarchy)
-            _doubled.Add(App.Container.Resolve<LandedCatch>().Reward);
-        var chests = game.Player.TotalTreasureChestAmount;
-        for (var opened = chests; opened < _lastChests; opened++)
-            _chests.Add(null);
-        _lastChests = chests;
-        var popup = Scenes.FindComponent<TreasureChestPopupController>();
-        if (popup is { Showed: true } && !_isPrizeSeen && _chests.LastIndexOf(null) is var open and >= 0)
-        {
-            _chests[open] = int.Parse(popup.amountText.Value, System.Globalization.NumberStyles.Number);
-            _isPrizeSeen = true;
-        }
-
-        _isPrizeSeen &= popup is not null;
-
-        // A claim in the book pays its amount, or twice that after an advert, at once.
-        var claimed = 0L;
-        foreach (var entry in game.Book.Entries)
-        {
-            if (entry.Received && _claimed.Add(entry.Index))
-                claimed += entry.Amount;
-        }
-
-        if (claimed > 0)
-        {
-            var paid = game.Coins - _lastCoins;
-            Assert.True(paid == claimed || paid == 2 * claimed, $"A claim of {claimed} coins paid {paid}.");
-            _bookCoins += paid;
-        }
-
-        _lastCoins = game.Coins;
-        // Every upgrade costs the same at the same level.
-        var upgrades = Upgrades();
-        for (var i = 0; i < upgrades.Length; i++)
-        {
-            for (var level = _upgrades[i]; level < upgrades[i]; level++)
-                _spent += PlayerViewModel.CreateItemLevelData(GrowthType.Weight, level).NextCost;
-        }
-
-        _upgrades = upgrades;
-    }
-
-    private int[] Upgrades()
-    {
-        var player = game.Player;
-        return
-        [
-            player.WeightLevel.CurrentValue.CurrentLevel, player.SpeedLevel.CurrentValue.CurrentLevel,
-            player.LuckyLevel.CurrentValue.CurrentLevel,
-        ];
-    }
-
     private void Step(int frames)
     {
         for (var i = 0; i < frames; i++)
         {
             Host.Step();
-            Watch();
+            _ledger.Watch();
         }
     }
 
