@@ -7,6 +7,8 @@ namespace Tidelark.Game.Tests;
 public sealed class DamageTests
 {
     private const string Zeros = "<zeros>";
+
+    // The preference under which the player's identity is kept, enciphered.
     private const string StoredIdentity = "8c9540d7e04f34bc29958cb316ff5f95";
 
     [Theory]
@@ -28,7 +30,6 @@ public sealed class DamageTests
     [InlineData(Prefs.FileName, $$"""{"{{StoredIdentity}}":"AAAA","DeviceIdentifier":""}""", false)]
     public void ADamagedFileNeitherStopsPlayNorIsLost(string file, string text, bool isKeptAside)
     {
-        using var data = new TempFolder();
         var damaged = text == Zeros ? new byte[300] : System.Text.Encoding.UTF8.GetBytes(text);
         using var game = new GameRig(_ =>
         {
