@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Tidelark.Game;
+
 namespace Tidelark.Desktop.Tests;
 
 public sealed class ExecutableTests : IDisposable
@@ -52,6 +55,36 @@ public sealed class ExecutableTests : IDisposable
         Assert.InRange(height, 500, 600);
         Assert.Equal(width * 16, height * 9);
         Assert.Contains("no sound device", game.Log);
+    }
+
+    [SkippableFact]
+    public void Lands_a_fish_by_mouse_and_keeps_it_over_a_restart()
+    {
+        using var display = new VirtualDisplay();
+        PlayerBundle kept;
+        int[] caught;
+        using (var game = new GameProcess(display, _home))
+        {
+            // The very first run casts by itself.
+            var view = new GameView(WaitForPlay(display, game));
+            new Angler(game, view).LandAFish(within: TimeSpan.FromSeconds(150));
+            Eventually.True(view.ShowsStart);
+            AssertClosesCleanly(view.Window, game);
+            (kept, caught) = Progress();
+            Assert.True(kept is { FirstRun: false, Coin: > 0, Exp: > 0 }, $"Saved {kept}.");
+            Assert.NotEmpty(caught);
+        }
+
+        using (var game = new GameProcess(display, _home))
+        {
+            var view = new GameView(WaitForPlay(display, game));
+            Eventually.True(view.ShowsStart);
+            Assert.Equal(0, game.Count(Angler.Struck));
+            AssertClosesCleanly(view.Window, game);
+        }
+
+        Assert.Equal(kept, Progress().Player);
+        Assert.Equal(caught, Progress().Caught);
     }
 
     [SkippableFact]
@@ -117,6 +150,25 @@ public sealed class ExecutableTests : IDisposable
     {
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.ErrorOutput.Trim().Split('\n')));
+    }
+
+    private static void AssertClosesCleanly(XWindow window, GameProcess game)
+    {
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.LoggedErrors);
+        Assert.Equal("", game.ErrorOutput);
+    }
+
+    /// <summary>The saved player, and the fish that the saved book has seen caught.</summary>
+    private (PlayerBundle Player, int[] Caught) Progress()
+    {
+        var options = new JsonSerializerOptions { IncludeFields = true };
+        var player = Read<PlayerBundle>(BundleSystem.PlayerJsonFileName);
+        var book = Read<FishBookBundleV2>(BundleSystem.FishBookFileName);
+        return (player, [.. book.FishList!.Where(fish => fish!.Weight > 0).Select(fish => fish!.FishIndex)]);
+
+        T Read<T>(string name) => JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(DataFolder, name)), options)!;
     }
 
     private static XWindow WaitForPlay(VirtualDisplay display, GameProcess game)

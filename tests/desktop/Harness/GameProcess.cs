@@ -40,6 +40,9 @@ internal sealed class GameProcess : IDisposable
     public IEnumerable<string> LoggedErrors =>
         Log.Split('\n').Where(line => line.Contains(" Error: ") || line.Contains(" Exception: "));
 
+    /// <summary>How many lines of the log hold a text.</summary>
+    public int Count(string logged) => Log.Split('\n').Count(line => line.Contains(logged));
+
     /// <summary>All that it wrote to standard error; waits for the process to end.</summary>
     public string ErrorOutput => _errorOutput.Result;
 

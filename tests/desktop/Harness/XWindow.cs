@@ -4,14 +4,26 @@ using System.Runtime.InteropServices;
 namespace Tidelark.Desktop.Tests;
 
 /// <summary>A window on a <see cref="VirtualDisplay"/>. Positions are pixels from its top left corner.</summary>
-internal sealed class XWindow(VirtualDisplay display, ulong id)
+internal sealed unsafe class XWindow(VirtualDisplay display, ulong id)
 {
+    private (int X, int Y)? _origin;
+
     public (int Width, int Height) Size
     {
         get
         {
+            var (_, _, width, height) = Geometry;
+            return (width, height);
+        }
+    }
+
+    /// <summary>Where the window is on the screen, and how large.</summary>
+    private (int X, int Y, int Width, int Height) Geometry
+    {
+        get
+        {
             var lines = display.Xdotool($"getwindowgeometry --shell {id}").Split('\n');
-            return (Read("WIDTH="), Read("HEIGHT="));
+            return (Read("X="), Read("Y="), Read("WIDTH="), Read("HEIGHT="));
 
             int Read(string key) =>
                 int.Parse(lines.Single(line => line.StartsWith(key))[key.Length..], CultureInfo.InvariantCulture);
@@ -51,6 +63,46 @@ internal sealed class XWindow(VirtualDisplay display, ulong id)
         XSendEvent(connection, id, false, 0, message);
     });
 
+    /// <summary>What the screen shows of a part of the window, with the other windows over it.</summary>
+    public Texture Capture(int x, int y, int width, int height)
+    {
+        // The screen is always there to be read, where the window itself may be going away.
+        if (_origin is null)
+        {
+            var (left, top, _, _) = Geometry;
+            _origin = (left, top);
+        }
+
+        var picture = new Texture(width, height);
+        WithConnection(connection =>
+        {
+            const int zPixmap = 2;
+            var image = XGetImage(
+                connection, XDefaultRootWindow(connection), _origin.Value.X + x, _origin.Value.Y + y, width, height, ~0ul, zPixmap);
+            Assert.True(image != 0, "The screen could not be read.");
+            var head = (XImage*)image;
+            try
+            {
+                Assert.True(*head is { BitsPerPixel: 32, RedMask: 0xFF0000, GreenMask: 0xFF00, BlueMask: 0xFF },
+                    "The screen is not in 24-bit colour.");
+                for (var row = 0; row < height; row++)
+                {
+                    var line = new ReadOnlySpan<uint>((uint*)(head->Data + row * head->BytesPerLine), width);
+                    for (var column = 0; column < width; column++)
+                    {
+                        var pixel = line[column];
+                        picture[column, row] = new Color32((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, 255);
+                    }
+                }
+            }
+            finally
+            {
+                XDestroyImage(image);
+            }
+        });
+        return picture;
+    }
+
     private void WithConnection(Action<nint> use)
     {
         var connection = XOpenDisplay(display.Name);
@@ -71,5 +123,25 @@ internal sealed class XWindow(VirtualDisplay display, ulong id)
     private static extern void XSendEvent(nint connection, ulong window, bool propagate, long mask, long[] message);
 
     [DllImport("libX11.so.6")]
+    private static extern ulong XDefaultRootWindow(nint connection);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XGetImage(
+        nint connection, ulong drawable, int x, int y, int width, int height, ulong planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(nint image);
+
+    [DllImport("libX11.so.6")]
     private static extern void XSetInputFocus(nint connection, ulong window, int revertTo, ulong time);
+
+    /// <summary>The head of an XImage, up to its colour masks.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XImage
+    {
+        public int Width, Height, XOffset, Format;
+        public byte* Data;
+        public int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine, BitsPerPixel;
+        public ulong RedMask, GreenMask, BlueMask;
+    }
 }

@@ -8,7 +8,8 @@ public static class ActionBarTemplate
     /// <summary>How far above the bottom of the screen the middle of the horizontal bar is.</summary>
     public const float Height = 300;
 
-    private const float Length = 900;
+    /// <summary>How long the bars are.</summary>
+    public const float Length = 900;
 
     public static ActionBarHorizontalPackageController Horizontal(UiRect column)
     {

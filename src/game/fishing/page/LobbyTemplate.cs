@@ -5,8 +5,10 @@ namespace Tidelark.Game;
 /// <summary>The layout of the lobby: START between the chest and the book, over a shelf of upgrades.</summary>
 public static class LobbyTemplate
 {
+    /// <summary>How far above the bottom of the screen the middle of START is.</summary>
+    public const float StartHeight = 570;
+
     private const float ShelfHeight = 200;
-    private const float StartHeight = 570;
     private const float SideOffset = 395;
 
     public static void Build(CanvasGroup screen)
