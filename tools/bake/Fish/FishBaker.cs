@@ -22,6 +22,10 @@ internal static class FishBaker
             FishCatalog.Register();
             var stage = FishStageTemplate.Create(StageWidth).Instantiate().Require<FishCaptureMan>();
             stage.Owner.SetActive(true);
+
+            // The stage fits its picture to the window on creation, and this window is a small hidden one.
+            stage.Texture.Dispose();
+            stage.camera.Target = new RenderTexture(StageWidth, StageWidth * 3 / 4);
             stage.camera.Enabled = true;
             foreach (var name in FishCatalog.ModelNames)
             {
