@@ -106,8 +106,14 @@ internal sealed unsafe class XWindow(VirtualDisplay display, ulong id)
     private void WithConnection(Action<nint> use)
     {
         var connection = XOpenDisplay(display.Name);
-        use(connection);
-        XCloseDisplay(connection);
+        try
+        {
+            use(connection);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
     }
 
     [DllImport("libX11.so.6")]
