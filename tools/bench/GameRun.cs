@@ -1,0 +1,308 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using Tidelark.Desktop;
+using Tidelark.Game;
+
+namespace Tidelark.Bench;
+
+/// <summary>
+/// The game in its window, on a fresh data folder, started as the executable starts it and then played through the window's
+/// mouse events: the first catch and a few more, the lobby and the fish book. Every frame after the start is stepped by
+/// one sixtieth of a second and drawn to the end, with no cap on the frame rate.
+/// </summary>
+internal sealed class GameRun : IDisposable
+{
+    public const string Mode = "game";
+    public const string StartOnly = "start";
+    public const string Everything = "all";
+
+    public const string LobbyFrame = "lobby-frame";
+    public const string FightFrame = "fight-frame";
+    public const string BookFrame = "book-frame";
+    public const string FightUpdate = "fight-update";
+    public const string LongestFrame = "longest-frame";
+    public const string LongestWhere = "longest-where";
+    public const string FightAllocation = "fight-bytes";
+    public const string FightMainAllocation = "fight-main-bytes";
+    public const string FightFrames = "fight-frames";
+    public const string Landed = "landed";
+    public const string Errors = "errors";
+
+    public static readonly (int Width, int Height) WindowSize = (540, 960);
+
+    private const float FrameSeconds = 1f / 60;
+    private const int Catches = 5;
+
+    // Frames that a fight, a screen or a card is given to settle before it is measured.
+    private const int SettlingFrames = 30;
+    private const int ViewFrames = 600;
+    private const int Patience = 60 * 120;
+
+    private readonly string _scratch = Directory.CreateTempSubdirectory("tidelark-bench-").FullName;
+    private readonly List<LogEntry> _errors = [];
+    private readonly Samples _fightFrames = new(60 * 60 * 10);
+    private readonly Samples _fightUpdates = new(60 * 60 * 10);
+    private readonly Samples _lobbyFrames = new(ViewFrames);
+    private readonly Samples _bookFrames = new(ViewFrames);
+    private readonly DesktopHost _host;
+    private readonly GL _gl;
+    private DrawList? _drawn;
+    private FishingFsm? _fsm;
+    private bool _isWatchingCast;
+    private long _longestTicks;
+    private (int Catch, FishingState State) _longestWhere;
+    private int _catch = 1;
+    private long _steadyBytes;
+    private long _steadyMainBytes;
+
+    private GameRun()
+    {
+        ContentList.Verify(HostOptions.BundledContent);
+        _host = new DesktopHost(new HostOptions
+        {
+            Window = new WindowOptions { Size = WindowSize, VerticalSync = false },
+            DataPath = Path.Combine(_scratch, "data"),
+            CachePath = Path.Combine(_scratch, "cache"),
+            Log = Keep,
+            Seed = 1,
+        });
+        _gl = GL.GetApi(GameWindow.GetGlFunction);
+    }
+
+    private FishingState State =>
+        (_fsm ??= Scenes.FindComponent<FishingFsm>())?.CurrentState.CurrentValue ?? FishingState.Null;
+
+    private static FishingViewModel Fishing => App.Container.Resolve<FishingViewModel>();
+
+    public static int Run(bool everything)
+    {
+        using var run = new GameRun();
+        run.ReachTheSea();
+        if (everything)
+            run.Play();
+        return run.ReportErrors();
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        Directory.Delete(_scratch, recursive: true);
+    }
+
+    /// <summary>Runs the frames as the executable does, at its frame rate on the real clock, until one shows the ocean.</summary>
+    private void ReachTheSea()
+    {
+        GameSetup.Start();
+        _host.Window.SetIcon(ContentFiles.ReadTexture(GameWindow.IconFile, premultiply: false));
+        Report.Text(Report.Renderer, _gl.GetStringS(StringName.Renderer));
+        var pacer = new FramePacer();
+        var lastFrame = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame < Patience; frame++)
+        {
+            var now = Stopwatch.GetTimestamp();
+            _host.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            _host.Draw();
+
+            // The list is the one that the host has just drawn, and is kept for the frames to come.
+            _drawn ??= _host.Game.Draw();
+            var showsTheSea = ShowsTheSea(_drawn);
+            _host.Window.Present();
+            if (showsTheSea)
+            {
+                Report.Mark(Report.FirstFrame);
+                return;
+            }
+
+            pacer.WaitForNextFrame(App.TargetFrameRate);
+        }
+
+        throw new BenchException("The game never showed the sea.");
+    }
+
+    private void Play()
+    {
+        // A new player's first cast is made for them.
+        WaitFor(() => State == FishingState.Casting, "the first cast");
+        var landed = 0;
+        for (; _catch <= Catches; _catch++)
+        {
+            if (_catch > 1)
+            {
+                WaitForLobby();
+                var start = Find<FishingInputController>().Owner;
+                _isWatchingCast = true;
+                Click(start);
+            }
+
+            _isWatchingCast = true;
+            var card = FightToTheCard();
+            _isWatchingCast = false;
+            landed += card is SuccessStateController ? 1 : 0;
+            Click(card.closeButton.Owner);
+        }
+
+        WaitForLobby();
+        Measure(_lobbyFrames);
+        Click(Find<ReadyStateController>().fishBookButton.Owner);
+        WaitFor(() => Scenes.FindComponent<FishBookPageController>() is { Showed: true }, "the fish book");
+        Measure(_bookFrames);
+
+        Report.Figure(LobbyFrame, _lobbyFrames.MedianMilliseconds);
+        Report.Figure(FightFrame, _fightFrames.MedianMilliseconds);
+        Report.Figure(BookFrame, _bookFrames.MedianMilliseconds);
+        Report.Figure(FightUpdate, _fightUpdates.MedianMilliseconds);
+        Report.Figure(LongestFrame, Samples.ToMilliseconds(_longestTicks));
+        Report.Text(LongestWhere, $"catch {_longestWhere.Catch}, {_longestWhere.State}");
+        Report.Figure(FightAllocation, (double)_steadyBytes / _fightFrames.Count);
+        Report.Figure(FightMainAllocation, (double)_steadyMainBytes / _fightFrames.Count);
+        Report.Figure(FightFrames, _fightFrames.Count);
+        Report.Figure(Landed, landed);
+        Report.PeakMemory();
+    }
+
+    /// <summary>Strikes at the bite, keeps the reel window on the fish and waits until the card can be closed.</summary>
+    private ResultStateController FightToTheCard()
+    {
+        WaitFor(() => State == FishingState.Hooking, "a bite");
+        var pad = Find<FightingTouchPadController>().Owner;
+        WaitFor(() => CanReach(pad), "the strike");
+        var bar = Find<ActionBarHorizontalPackageController>().graphics.Bar;
+        var fishing = Fishing;
+        Pointer.Press(bar.NormalizedToScreen(new Vector2(fishing.Tension.Normalized.CurrentValue, 0.5f)));
+        WaitFor(() => State == FishingState.Fighting, "the fight");
+        Fight(bar, fishing);
+        Pointer.Release(bar.NormalizedToScreen(new Vector2(0.5f)));
+        WaitFor(() => State is FishingState.Success or FishingState.Failure, "the end of the fight");
+        var card = Find<ResultStateController>();
+        WaitFor(() => CanReach(card.closeButton.Owner), "the result card");
+        return card;
+    }
+
+    /// <summary>Follows the marker to the end of the fight. After the first fight, settled frames count as steady.</summary>
+    private void Fight(UiRect bar, FishingViewModel fishing)
+    {
+        for (var frame = 0; State == FishingState.Fighting; frame++)
+        {
+            Pointer.Move(bar.NormalizedToScreen(new Vector2(fishing.Fish.PositionNormalized.CurrentValue, 0.5f)));
+            var (allBefore, mainBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+            var (update, whole) = Frame();
+            var (allAfter, mainAfter) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+            if (_catch == 1 || frame < SettlingFrames || State != FishingState.Fighting)
+                continue;
+
+            _fightUpdates.Add(update);
+            _fightFrames.Add(whole);
+            _steadyBytes += allAfter - allBefore;
+            _steadyMainBytes += mainAfter - mainBefore;
+        }
+    }
+
+    private void WaitForLobby()
+    {
+        WaitFor(() => State == FishingState.Ready, "the lobby");
+        var start = Find<FishingInputController>().Owner;
+        WaitFor(() => CanReach(start), "START");
+    }
+
+    private void Measure(Samples frames)
+    {
+        for (var i = 0; i < SettlingFrames; i++)
+            Frame();
+        for (var i = 0; i < ViewFrames; i++)
+            frames.Add(Frame().Whole);
+    }
+
+    private void Click(SceneObject target)
+    {
+        WaitFor(() => CanReach(target), $"a way to {target}");
+        var position = target.Rect.ScreenCenter();
+        Pointer.Press(position);
+        Frame();
+        Pointer.Release(position);
+        Frame();
+    }
+
+    private void WaitFor(Func<bool> condition, string what)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame == Patience)
+                throw new BenchException($"The game did not come to {what} (it is {State}).");
+            Frame();
+        }
+    }
+
+    /// <summary>One frame: the update on its own, and the whole of it drawn to the end and shown.</summary>
+    private (long Update, long Whole) Frame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        _host.Step(FrameSeconds);
+        var updated = Stopwatch.GetTimestamp();
+        _host.Draw();
+        _gl.Finish();
+        _host.Window.Present();
+        var whole = Stopwatch.GetTimestamp() - start;
+        if (_isWatchingCast && whole > _longestTicks)
+            (_longestTicks, _longestWhere) = (whole, (_catch, State));
+        return (updated - start, whole);
+    }
+
+    private static bool ShowsTheSea(DrawList frame)
+    {
+        if (Scenes.FindComponent<FishingEnvironment>()?.oceanObject.Get<MeshRenderer>()?.Mesh is not { } ocean)
+            return false;
+        foreach (var pass in frame.Passes)
+        {
+            foreach (var item in pass.Items)
+            {
+                if (item.Mesh == ocean)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a press on the middle of the object would land on it, or on something inside it.</summary>
+    private static bool CanReach(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy || UiEventSystem.Current is not { } events)
+            return false;
+        var position = target.Rect.ScreenCenter();
+        return new Rect(Vector2.Zero, Screen.Size).Contains(position)
+            && events.TopmostAt(position) is { } top && top.Transform.IsWithin(target.Transform);
+    }
+
+    private static T Find<T>()
+        where T : class
+    {
+        foreach (var root in Scenes.AllRoots)
+        {
+            if (root.GetInChildren<T>(includeInactive: true) is { } found)
+                return found;
+        }
+
+        throw new BenchException($"The game holds no {typeof(T).Name}.");
+    }
+
+    private void Keep(LogEntry entry)
+    {
+        if (!entry.IsError)
+            return;
+        lock (_errors)
+            _errors.Add(entry);
+    }
+
+    private int ReportErrors()
+    {
+        lock (_errors)
+        {
+            foreach (var error in _errors)
+                Console.Error.WriteLine(error);
+            Report.Figure(Errors, _errors.Count);
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,25 @@
+using Tidelark.Bench;
+
+// With no argument, measures the game against a bare window and says whether it keeps to its limits. The other arguments
+// name the processes that it starts to be measured.
+try
+{
+    return args switch
+    {
+        [] => Bench.Run(),
+        [BareWindow.Mode] => BareWindow.Run(),
+        [GameRun.Mode, var part] when part is GameRun.StartOnly or GameRun.Everything => GameRun.Run(part == GameRun.Everything),
+        _ => Usage(),
+    };
+}
+catch (BenchException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 2;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine("Run from the repository root: dotnet run --project tools/bench -c Release");
+    return 2;
+}
