@@ -35,6 +35,7 @@ internal sealed class GameRun : IDisposable
 
     // Frames that a fight, a screen or a card is given to settle before it is measured.
     private const int SettlingFrames = 30;
+    private const int StrikeFrames = 30;
     private const int ViewFrames = 600;
     private const int Patience = 60 * 120;
 
@@ -169,14 +170,33 @@ internal sealed class GameRun : IDisposable
         WaitFor(() => CanReach(pad), "the strike");
         var bar = Find<ActionBarHorizontalPackageController>().graphics.Bar;
         var fishing = Fishing;
-        Pointer.Press(bar.NormalizedToScreen(new Vector2(fishing.Tension.Normalized.CurrentValue, 0.5f)));
-        WaitFor(() => State == FishingState.Fighting, "the fight");
+        Strike(bar, fishing);
         Fight(bar, fishing);
         Pointer.Release(bar.NormalizedToScreen(new Vector2(0.5f)));
         WaitFor(() => State is FishingState.Success or FishingState.Failure, "the end of the fight");
         var card = Find<ResultStateController>();
         WaitFor(() => CanReach(card.closeButton.Owner), "the result card");
         return card;
+    }
+
+    /// <summary>Presses on the bar and holds. A press that the window drops, as on losing the focus, is made again.</summary>
+    private void Strike(UiRect bar, FishingViewModel fishing)
+    {
+        for (var frame = 0; State == FishingState.Hooking; frame++)
+        {
+            if (frame % StrikeFrames == 0)
+            {
+                var position = bar.NormalizedToScreen(new Vector2(fishing.Tension.Normalized.CurrentValue, 0.5f));
+                if (frame > 0)
+                    Pointer.Release(position);
+                Pointer.Press(position);
+            }
+
+            Frame();
+        }
+
+        if (State != FishingState.Fighting)
+            throw new BenchException($"The strike did not start a fight (it is {State}).");
     }
 
     /// <summary>Follows the marker to the end of the fight. After the first fight, settled frames count as steady.</summary>
