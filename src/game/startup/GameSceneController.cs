@@ -36,6 +36,10 @@ public sealed class GameSceneController : SceneController
         _vibrationHelper.SetActive(ConfigHelper.Vibration);
         await LoadFishingObject();
         await LoadParticles();
+
+        // Decoding the skies, skins and sprites leaves large buffers behind. Hand their memory back while the curtain is
+        // still down, rather than carry it through the whole session.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public override Configuration GetRootViewConfiguration() => NavigationHelper.PageRequest(Page.FishingPage);
