@@ -58,6 +58,28 @@ public sealed class EasyFileTests : HostedTest
         Assert.Throws<InvalidCastException>(() => EasyFile.Load<Save>(Name, FileType.Binary));
     }
 
+    [Theory]
+    [InlineData("1e40", int.MaxValue)]
+    [InlineData("-99999999999", int.MinValue)]
+    [InlineData("7.0", 7)]
+    [InlineData("2.5", null)]
+    [InlineData("\"7\"", null)]
+    public void AWholeNumberTooLargeForItsFieldSaturates(string number, int? read)
+    {
+        File.WriteAllText(FullPath, $$"""{"Count":{{number}},"Name":"kept"}""");
+
+        var loaded = EasyFile.Load<Counted>(Name, FileType.Json);
+
+        Assert.Equal(read is { } count ? new Counted { Count = count, Name = "kept" } : new Counted(), loaded);
+        Assert.Equal(read is null, Directory.GetFiles(App.DataPath).Length > 1);
+    }
+
+    public sealed record Counted
+    {
+        public int Count;
+        public string Name = "";
+    }
+
     public sealed record Save
     {
         public long Stamp;

@@ -7,6 +7,7 @@ namespace Tidelark.Game.Tests;
 public sealed class DamageTests
 {
     private const string Zeros = "<zeros>";
+    private const string HugeNumbers = """{"Coin":1e40,"FirstRun":false,"TreasureChestCoolTime":-9223372036854775808}""";
 
     // The preference under which the player's identity is kept, enciphered.
     private const string StoredIdentity = "8c9540d7e04f34bc29958cb316ff5f95";
@@ -14,7 +15,7 @@ public sealed class DamageTests
     [Theory]
     [InlineData(BundleSystem.PlayerJsonFileName, Zeros, true)]
     [InlineData(BundleSystem.PlayerJsonFileName, """{"Coin":"many","Exp":true,"FirstRun":0}""", true)]
-    [InlineData(BundleSystem.PlayerJsonFileName, """{"Coin":1e40,"TreasureChestCoolTime":-9223372036854775808}""", true)]
+    [InlineData(BundleSystem.PlayerJsonFileName, HugeNumbers, false)]
     [InlineData(BundleSystem.FishingFileName, Zeros, true)]
     [InlineData(BundleSystem.FishingFileName, """{"StageIndex":"2","StageSectionStep":[]}""", true)]
     [InlineData(BundleSystem.FishBookFileName, Zeros, true)]
@@ -37,7 +38,7 @@ public sealed class DamageTests
             EasyFile.Save(BundleSystem.FishingFileName, new FishingBundle { StageIndex = 2 }, FileType.Json);
             File.WriteAllBytes(Path.Combine(App.DataPath, file), damaged);
         });
-        var isPlayerLost = file == BundleSystem.PlayerJsonFileName;
+        var isPlayerLost = file == BundleSystem.PlayerJsonFileName && isKeptAside;
 
         // Without its player file the game is a new one, and makes the first cast itself.
         if (!isPlayerLost)

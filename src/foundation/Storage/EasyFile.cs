@@ -13,6 +13,7 @@ public static class EasyFile
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new SaturatingIntConverter() },
     };
 
     /// <summary>Replaces the file in one step, so that a crash or a full disk leaves the old one whole.</summary>

@@ -72,7 +72,6 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData(PlayerFile, """{"Exp":5000,"Coin":12""")]
-    [InlineData(PlayerFile, """{"Coin":99999999999}""")]
     [InlineData(FishingFile, "")]
     [InlineData(FishingFile, "null")]
     [InlineData(BookFile, """{"Version":2,"FishList":7}""")]
@@ -100,7 +99,7 @@ public sealed class SaveTests : IDisposable
     public void ValuesOutOfRangeAreBroughtIn(long stamp)
     {
         Write(PlayerFile, $$"""
-            {"Exp":-5,"Coin":-5,"WeightLevel":0,"ComboLevel":101,"ScoreLevel":-2147483648,
+            {"Exp":-5,"Coin":99999999999,"WeightLevel":0,"ComboLevel":101,"ScoreLevel":-2147483648,
              "TreasureChestAmount":2147483647,"RewardTreasureChestAmount":-1,"TreasureChestCoolTime":{{stamp}}}
             """);
         Write(BookFile, """
@@ -109,7 +108,8 @@ public sealed class SaveTests : IDisposable
             """);
         _rig.Saves.Load();
 
-        Assert.Equal(new PlayerBundle { ComboLevel = 100, TreasureChestAmount = 3 }, _rig.Player.GetBundle());
+        var expected = new PlayerBundle { Coin = int.MaxValue, ComboLevel = 100, TreasureChestAmount = 3 };
+        Assert.Equal(expected, _rig.Player.GetBundle());
         Assert.Equal([0, 0, 0, 1], _rig.Book.GetBundle().FishList!.Take(4).Select(fish => fish!.Weight));
     }
 
