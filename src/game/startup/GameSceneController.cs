@@ -38,7 +38,7 @@ public sealed class GameSceneController : SceneController
         await LoadParticles();
 
         // Decoding the skies, skins and sprites leaves large buffers behind. Hand their memory back while the curtain is
-        // still down, rather than carry it through the whole session.
+        // still down, rather than carry it for as long as the game runs.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
