@@ -21,10 +21,11 @@ internal static class Bench
         }
 
         var game = games[^1];
-        var bareFrame = Median(bares.Select(bare => bare.Figure(BareWindow.Frame)));
-        var bareStart = Median(bares.Select(bare => bare.FirstFrame.TotalSeconds));
-        var barePeak = Median(bares.Select(bare => bare.Figure(Report.PeakBytes))) / MiB;
+        var bareFrame = Samples.Median(bares.Select(bare => bare.Figure(BareWindow.Frame)));
+        var bareStart = Samples.Median(bares.Select(bare => bare.FirstFrame.TotalSeconds));
+        var barePeak = Samples.Median(bares.Select(bare => bare.Figure(Report.PeakBytes))) / MiB;
         var fightFrame = game.Figure(GameRun.FightFrame);
+        var gameStart = Samples.Median(games.Select(run => run.FirstFrame.TotalSeconds));
         Figure[] figures =
         [
             new("median frame in the lobby", game.Figure(GameRun.LobbyFrame), 15 * bareFrame, "ms", "15 x bare frame"),
@@ -33,8 +34,7 @@ internal static class Bench
             new("median update of a fight frame", game.Figure(GameRun.FightUpdate), 0.5 * bareFrame, "ms", "0.5 x bare frame"),
             new("longest frame, cast to result card", game.Figure(GameRun.LongestFrame), 5 * fightFrame, "ms", "5 x fight frame"),
             new("allocation in a steady fight", game.Figure(GameRun.FightAllocation), 100, "B/frame", "100 B a frame"),
-            new("start to the first frame of the sea", Median(games.Select(run => run.FirstFrame.TotalSeconds)), 8 * bareStart,
-                "s", "8 x bare start"),
+            new("start to the first frame of the sea", gameStart, 8 * bareStart, "s", "8 x bare start"),
             new("peak memory", game.Figure(Report.PeakBytes) / MiB, 3 * barePeak, "MiB", "3 x bare peak"),
         ];
 
@@ -63,13 +63,6 @@ internal static class Bench
             Console.WriteLine(Invariant($"The game logged {errors:F0} errors, shown above."));
         Console.WriteLine(missed == 0 && errors == 0 ? "All limits are met." : $"{missed} of {figures.Length} limits missed.");
         return missed == 0 && errors == 0 ? 0 : 1;
-    }
-
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        var middle = sorted.Length / 2;
-        return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

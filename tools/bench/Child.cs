@@ -52,6 +52,4 @@ internal sealed class Child
         _said.GetValueOrDefault(name) ?? throw new BenchException($"The measured process ({What}) did not report {name}.");
 
     public double Figure(string name) => double.Parse(Text(name), CultureInfo.InvariantCulture);
-
-    public IEnumerable<(string Name, string Value)> All => _said.Select(pair => (pair.Key, pair.Value));
 }

@@ -15,21 +15,17 @@ internal sealed class Samples(int capacity)
             _ticks[Count++] = ticks;
     }
 
-    public double MedianMilliseconds
-    {
-        get
-        {
-            if (Count == 0)
-                throw new BenchException("A figure has no frames to go by.");
-            var sorted = _ticks[..Count];
-            Array.Sort(sorted);
-            var middle = Count / 2;
-            var ticks = Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2.0;
-            return ToMilliseconds(ticks);
-        }
-    }
-
-    public double LongestMilliseconds => Count == 0 ? 0 : ToMilliseconds(_ticks.AsSpan(0, Count).ToArray().Max());
+    public double MedianMilliseconds => Count == 0
+        ? throw new BenchException("A figure has no frames to go by.")
+        : ToMilliseconds(Median(_ticks.Take(Count).Select(ticks => (double)ticks)));
 
     public static double ToMilliseconds(double ticks) => ticks * 1000 / Stopwatch.Frequency;
+
+    /// <summary>The middle value, or the mean of the two middle ones. Read once, at the end, so it may allocate.</summary>
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        var middle = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+    }
 }
