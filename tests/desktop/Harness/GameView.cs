@@ -49,7 +49,7 @@ internal sealed class GameView
         return Stage.Count(picture, pixel => pixel.G > pixel.R + 50 && pixel.G > pixel.B + 50) > 0.25f * half * half * 4;
     }
 
-    /// <summary>Whether the window shows the game rather than a blank: the blue of sea and sky fills most of it.</summary>
+    /// <summary>Whether the window shows the game rather than a blank: the blue of sea and sky fills much of it.</summary>
     public bool ShowsTheSea()
     {
         var picture = _capture(0, 0, _size.Width, _size.Height);

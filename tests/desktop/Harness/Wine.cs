@@ -52,8 +52,13 @@ internal sealed class Wine : IDisposable
 
     public void Dispose()
     {
-        using (var server = Process.Start(Command("wineserver", "--kill")))
-            server!.WaitForExit();
+        // Ends every program left in the prefix, and the server that keeps it.
+        using (var server = Process.Start(Command("wineserver", "--kill"))!)
+        {
+            if (!server.WaitForExit(Eventually.Patience))
+                server.Kill();
+        }
+
         _prefix.Dispose();
     }
 
