@@ -38,11 +38,13 @@ public sealed class FileSet(string folder, string readyNote, IReadOnlyList<strin
             throw;
         }
 
+        // No file may be replaced before the note is on disk, or a power cut could keep some new files and lose the note.
+        SafeFile.FlushFolder(NotePath);
         Finish();
     }
 
     /// <summary>Completes a change that was decided and discards one that was not. Does nothing when none was under way.</summary>
-    /// <exception cref="IOException">The disk refused; the files are as they were, and the next call tries again.</exception>
+    /// <exception cref="IOException">The disk refused. A decided change stays decided, and the next call carries it on.</exception>
     public void Finish()
     {
         if (File.Exists(NotePath))
