@@ -52,18 +52,17 @@ public static class SafeFile
     /// <summary>Makes the latest renames and deletions beside the file survive a power cut.</summary>
     public static void FlushFolder(string path) => App.Machine?.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-    /// <summary>Deletes a file if it is there, and tells whether none is left; a folder of that name is not touched.</summary>
-    public static bool Discard(string path)
+    /// <summary>Deletes a file if it is there and the disk lets it; a folder of that name is not touched.</summary>
+    public static void Discard(string path)
     {
         try
         {
             if (File.Exists(path))
                 File.Delete(path);
-            return !File.Exists(path);
         }
         catch (Exception error) when (IsFileError(error))
         {
-            return false;
+            // What is left is only ever a draft, and the next write or start tries again.
         }
     }
 

@@ -43,8 +43,8 @@ public sealed class FileSet(string folder, string readyNote, IReadOnlyList<strin
         Finish();
     }
 
-    /// <summary>Completes a change that was decided and discards one that was not. Does nothing when none was under way.</summary>
-    /// <exception cref="IOException">The disk refused. A decided change stays decided, and the next call carries it on.</exception>
+    /// <summary>Completes a change that was decided and discards one that was not. Without one under way it does nothing.</summary>
+    /// <exception cref="IOException">The disk refused. A decided change stays decided, for the next call to finish.</exception>
     public void Finish()
     {
         if (File.Exists(NotePath))

@@ -35,8 +35,10 @@ public sealed class BundleSystem
         _isLoaded = true;
     }
 
-    /// <summary>Does nothing before <see cref="Load"/>, when the view models hold only their defaults.</summary>
-    /// <remarks>The three files change together: a kill or a power cut at any moment leaves all the earlier ones or all the new.</remarks>
+    /// <summary>
+    /// Writes the three files as one change: a kill or a power cut at any moment leaves all the earlier ones or all the new.
+    /// Does nothing before <see cref="Load"/>, when the view models hold only their defaults.
+    /// </summary>
     public void Save()
     {
         if (!_isLoaded)
