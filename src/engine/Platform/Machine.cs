@@ -18,5 +18,12 @@ public sealed record Machine
     public required Action<LogEntry> Log { get; init; }
 
     public required int Seed { get; init; }
+
+    /// <summary>
+    /// Makes the renames and deletions made so far in a folder survive a power cut. Without it they are as safe as the file
+    /// system makes them on its own.
+    /// </summary>
+    public Action<string> FlushFolder { get; init; } = _ => { };
+
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 }
