@@ -27,6 +27,8 @@ internal static class ScreenGallery
     /// <summary>Remakes the README's pictures from a tour at the portrait size.</summary>
     public static void RenderScreenshots(string screenshots)
     {
+        if (!Directory.Exists(screenshots))
+            throw new GalleryException($"There is no folder {screenshots}: run this from the repository's root.");
         var scratch = Directory.CreateTempSubdirectory("tidelark-screenshots-");
         try
         {

@@ -36,18 +36,21 @@ internal sealed class Tour : IDisposable
         _server = new NewerVersionServer(EasyBuildSettings.Current.BundleVersion);
         App.Container.Bind(new ServerSettings { serverUrl = _server.Url, isAutoRequestCampaign = false });
         EasyFile.Save(BundleSystem.PlayerJsonFileName, ReturningPlayer, FileType.Json);
-        EasyFile.Save(BundleSystem.FishingFileName, new FishingBundle { StageIndex = 2, StageSectionStep = 3 }, FileType.Json);
+
+        // The last section of the stage, where its boss bites.
+        EasyFile.Save(BundleSystem.FishingFileName, new FishingBundle { StageIndex = 2, StageSectionStep = 5 }, FileType.Json);
     }
 
-    /// <summary>A player some way into the game, with upgrades bought and a free chest waiting.</summary>
+    /// <summary>A player some way into the game, with upgrades bought, fever on offer and a free chest waiting.</summary>
     private static PlayerBundle ReturningPlayer => new()
     {
         FirstRun = false,
-        Exp = 420,
-        Coin = 2480,
-        WeightLevel = 4,
-        ComboLevel = 6,
-        ScoreLevel = 3,
+        Exp = 3900,
+        Coin = 4860,
+        WeightLevel = 12,
+        ComboLevel = 18,
+        ScoreLevel = 5,
+        FeverShow = true,
         TreasureChestAmount = 1,
     };
 
@@ -150,11 +153,23 @@ internal sealed class Tour : IDisposable
         Back<AppReviewPopupController>();
     }
 
-    /// <summary>A cast, the bite, a leap in the fight, the landing and the card; then a fish that gets away.</summary>
+    /// <summary>
+    /// The advert that starts fever, the cast, the boss's bite, a leap in the fight, the landing and the card; then a fish that
+    /// gets away.
+    /// </summary>
     private void Fish()
     {
         WaitForLobby();
-        Click(Find<FishingInputController>());
+        Click(Find<ReadyStateController>().feverPlayButton);
+        StepUntil(() => Scenes.FindComponent<AdCard>() is not null, "the advert");
+        StepSeconds(SettlingSeconds);
+        Shoot("advert", Page.FishingPage, settle: false);
+        StepSeconds(AdCountdown.Seconds + 0.5f - SettlingSeconds);
+        var advert = Scenes.FindComponent<AdCard>() ?? throw new GalleryException("The advert closed by itself.");
+        Click(Array.Find(advert.closeButtons, button => button.Owner.ActiveInHierarchy)
+            ?? throw new GalleryException("The advert cannot be closed."));
+
+        // Fever casts by itself.
         StepUntil(() => State == FishingState.Casting, "the cast");
         StepSeconds(0.9f);
         Shoot("cast", Page.FishingPage, settle: false);
@@ -183,14 +198,6 @@ internal sealed class Tour : IDisposable
         var card = Find<SuccessStateController>();
         WaitToReach(card.closeButton);
         Shoot("catch", Page.FishingPage);
-        Click(card.adButton);
-        StepUntil(() => Scenes.FindComponent<AdCard>() is not null, "the advert");
-        StepSeconds(SettlingSeconds);
-        Shoot("advert", Page.FishingPage, settle: false);
-        StepSeconds(AdCountdown.Seconds + 0.5f - SettlingSeconds);
-        var advert = Scenes.FindComponent<AdCard>() ?? throw new GalleryException("The advert closed by itself.");
-        Click(Array.Find(advert.closeButtons, button => button.Owner.ActiveInHierarchy)
-            ?? throw new GalleryException("The advert cannot be closed."));
         Click(card.closeButton);
 
         WaitForLobby();
