@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tidelark.Desktop;
 using Tidelark.Foundation;
 using Tidelark.Game;
@@ -9,14 +8,10 @@ namespace Tidelark.Gallery;
 
 /// <summary>
 /// One game in a window of one size, played from its start through every screen the way a returning player meets them, with
-/// a picture of each. Touches and keys go into the game's input; every frame is a sixtieth of a second, and only the frames
-/// that are photographed are drawn.
+/// a picture of each. Only the frames that are photographed are drawn.
 /// </summary>
 internal sealed class Tour : IDisposable
 {
-    private const float FrameSeconds = 1f / 60;
-    private const int Patience = 60 * 150;
-
     // Long enough for a view's entrance, its springs and its counting numbers to come to rest.
     private const float SettlingSeconds = 1.2f;
 
@@ -27,12 +22,23 @@ internal sealed class Tour : IDisposable
     private readonly HashSet<string> _views = [];
     private readonly NewerVersionServer _server;
     private readonly DesktopHost _host;
+    private readonly Driver _game;
 
     public Tour((int Width, int Height) size, string folder)
     {
         _folder = Directory.CreateDirectory(folder).FullName;
         var options = HostOptions.ForTool(size.Width, size.Height, _scratch) with { Log = Keep };
-        _host = new DesktopHost(options);
+        try
+        {
+            _host = new DesktopHost(options);
+        }
+        catch
+        {
+            Directory.Delete(_scratch, recursive: true);
+            throw;
+        }
+
+        _game = new Driver(_host);
         _server = new NewerVersionServer(EasyBuildSettings.Current.BundleVersion);
         App.Container.Bind(new ServerSettings { serverUrl = _server.Url, isAutoRequestCampaign = false });
         EasyFile.Save(BundleSystem.PlayerJsonFileName, ReturningPlayer, FileType.Json);
@@ -54,22 +60,20 @@ internal sealed class Tour : IDisposable
         TreasureChestAmount = 1,
     };
 
-    private static FishingState State => Scenes.FindComponent<FishingFsm>()?.CurrentState.CurrentValue ?? FishingState.Null;
-
     private static FishingViewModel Fishing => App.Container.Resolve<FishingViewModel>();
 
     /// <summary>Walks through the game and returns the pictures it took, in order.</summary>
     public IReadOnlyList<string> Run()
     {
         GameSetup.Start();
-        StepUntil(() => Scenes.FindComponent<EntryPointPageController>() is { Showed: true }, "the start-up page");
+        _game.StepUntil(() => Scenes.FindComponent<EntryPointPageController>() is { Showed: true }, "the start-up page");
         Shoot("entry", Page.EntryPointPage, settle: false);
 
         // A build that the server no longer lists as the newest is offered the update as the sea comes up.
-        StepUntilAnswered(() => Scenes.FindComponent<UpdatePopupController>() is { Showed: true }, "the offer of an update");
-        var update = Find<UpdatePopupController>();
+        _game.StepUntilAnswered(() => Scenes.FindComponent<UpdatePopupController>() is { Showed: true }, "the offer of an update");
+        var update = Driver.Find<UpdatePopupController>();
         Shoot("update", SystemPopup.UpdatePopup);
-        Click(update.requireUpdatePanel.closeButton);
+        _game.Click(update.requireUpdatePanel.closeButton);
 
         // The server's answer took real time, and so a number of frames that differs from run to run.
         Rng.Seed(1);
@@ -77,21 +81,21 @@ internal sealed class Tour : IDisposable
         FillTheBook();
         Shoot("lobby", Page.FishingPage);
 
-        Press(Key.Escape);
-        Opened<FishingPausePopupController>();
+        _game.Press(Key.Escape);
+        _game.Opened<FishingPausePopupController>();
         Shoot("pause", Popup.FishingPausePopup);
-        Back<FishingPausePopupController>();
+        _game.Back<FishingPausePopupController>();
 
-        Click(Find<StatusBarController>().userLevelButton);
-        Opened<UserInfoPopupController>();
+        _game.Click(Driver.Find<StatusBarController>().userLevelButton);
+        _game.Opened<UserInfoPopupController>();
         Shoot("player", Popup.UserInfoPopup);
-        Back<UserInfoPopupController>();
+        _game.Back<UserInfoPopupController>();
 
-        Click(Find<TreasureChestController>().rewardButton);
-        var chest = Opened<TreasureChestPopupController>();
+        _game.Click(Driver.Find<TreasureChestController>().rewardButton);
+        var chest = _game.Opened<TreasureChestPopupController>();
         Shoot("chest", Popup.TreasureChestPopup);
-        Click(chest.confirmButton);
-        Gone<TreasureChestPopupController>();
+        _game.Click(chest.confirmButton);
+        _game.Gone<TreasureChestPopupController>();
 
         ShowDialogs();
         Fish();
@@ -101,7 +105,7 @@ internal sealed class Tour : IDisposable
         var failed = NavigationHelper.SpawnParam();
         failed["failed"] = true;
         NavigationHelper.ChangeScene(Scene.EntryPoint, failed, TransitionType.Fade);
-        StepUntil(() => Scenes.FindComponent<EntryPointPageController>() is { Showed: true, failureObject.ActiveSelf: true },
+        _game.StepUntil(() => Scenes.FindComponent<EntryPointPageController>() is { Showed: true, failureObject.ActiveSelf: true },
             "the failed start-up");
         Shoot("entry-failed", Page.EntryPointPage);
         ReportErrors();
@@ -136,21 +140,21 @@ internal sealed class Tour : IDisposable
         var message = NavigationHelper.SpawnParam();
         (message["explain"], message["ok"]) = (LocalizeHelper.Translate("LABEL_AD_NOFILL"), LocalizeHelper.Translate("LABEL_OK"));
         _ = NavigationHelper.WaitForPopPushPopup(Popup.MessagePopup, message);
-        var popup = Opened<MessagePopupController>();
+        var popup = _game.Opened<MessagePopupController>();
         Shoot("message", Popup.MessagePopup);
-        Click(popup.okButton);
-        Gone<MessagePopupController>();
+        _game.Click(popup.okButton);
+        _game.Gone<MessagePopupController>();
 
         _ = NavigationHelper.WaitForPopSystemPopupAsync(LocalizeHelper.Translate("LABEL_NETWORK_ERROR"));
-        var alert = Opened<AlertController>();
+        var alert = _game.Opened<AlertController>();
         Shoot("alert", SystemPopup.Alert);
-        Click(alert.okButton);
-        Gone<AlertController>();
+        _game.Click(alert.okButton);
+        _game.Gone<AlertController>();
 
         StoreReview.Request();
-        Opened<AppReviewPopupController>();
+        _game.Opened<AppReviewPopupController>();
         Shoot("review", Popup.AppReviewPopup);
-        Back<AppReviewPopupController>();
+        _game.Back<AppReviewPopupController>();
     }
 
     /// <summary>
@@ -160,83 +164,83 @@ internal sealed class Tour : IDisposable
     private void Fish()
     {
         WaitForLobby();
-        Click(Find<ReadyStateController>().feverPlayButton);
-        StepUntil(() => Scenes.FindComponent<AdCard>() is not null, "the advert");
-        StepSeconds(SettlingSeconds);
+        _game.Click(Driver.Find<ReadyStateController>().feverPlayButton);
+        _game.StepUntil(() => Scenes.FindComponent<AdCard>() is not null, "the advert");
+        _game.StepSeconds(SettlingSeconds);
         Shoot("advert", Page.FishingPage, settle: false);
-        StepSeconds(AdCountdown.Seconds + 0.5f - SettlingSeconds);
+        _game.StepSeconds(AdCountdown.Seconds + 0.5f - SettlingSeconds);
         var advert = Scenes.FindComponent<AdCard>() ?? throw new GalleryException("The advert closed by itself.");
-        Click(Array.Find(advert.closeButtons, button => button.Owner.ActiveInHierarchy)
+        _game.Click(Array.Find(advert.closeButtons, button => button.Owner.ActiveInHierarchy)
             ?? throw new GalleryException("The advert cannot be closed."));
 
         // Fever casts by itself.
-        StepUntil(() => State == FishingState.Casting, "the cast");
-        StepSeconds(0.9f);
+        _game.StepUntil(() => Driver.State == FishingState.Casting, "the cast");
+        _game.StepSeconds(0.9f);
         Shoot("cast", Page.FishingPage, settle: false);
 
         var bar = Strike();
         Shoot("bite", Page.FishingPage, settle: false);
-        _host.Game.Events.TouchDown(0, bar.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
-        StepUntil(() => State == FishingState.Fighting, "the fight");
+        _game.Hold(bar.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
+        _game.StepUntil(() => Driver.State == FishingState.Fighting, "the fight");
 
-        var fish = Find<FishingEnvironment>().FishController ?? throw new GalleryException("The fight has no fish.");
+        var fish = Driver.Find<FishingEnvironment>().FishController ?? throw new GalleryException("The fight has no fish.");
         var size = fish.Transform.LocalScale.X;
 
         // A strong reel lands the fish before its first leap, so the finger lets go until the fish grows for its jump.
-        _host.Game.Events.TouchUp(0, bar.NormalizedToScreen(new Vector2(0.5f)));
-        StepUntil(() => fish.Transform.LocalScale.X > size * 1.2f, "a leap");
-        _host.Game.Events.TouchDown(0, bar.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
+        _game.Lift(bar.NormalizedToScreen(new Vector2(0.5f)));
+        _game.StepUntil(() => fish.Transform.LocalScale.X > size * 1.2f, "a leap");
+        _game.Hold(bar.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
         var rise = Clock.UnscaledTime + 0.5f;
         Follow(bar, until: () => Clock.UnscaledTime > rise && Fishing.Fish.IsCollided);
         Shoot("fight", Page.FishingPage, settle: false);
-        Follow(bar, until: () => State != FishingState.Fighting);
-        _host.Game.Events.TouchUp(0, bar.NormalizedToScreen(new Vector2(0.5f)));
-        StepUntil(() => State == FishingState.Landing && Clock.TimeScale < 0.5f, "the landing");
-        StepSeconds(0.4f);
+        Follow(bar, until: () => Driver.State != FishingState.Fighting);
+        _game.Lift(bar.NormalizedToScreen(new Vector2(0.5f)));
+        _game.StepUntil(() => Driver.State == FishingState.Landing && Clock.TimeScale < 0.5f, "the landing");
+        _game.StepSeconds(0.4f);
         Shoot("landing", Page.FishingPage, settle: false);
 
-        var card = Find<SuccessStateController>();
-        WaitToReach(card.closeButton);
+        var card = Driver.Find<SuccessStateController>();
+        _game.WaitToReach(card.closeButton);
         Shoot("catch", Page.FishingPage);
-        Click(card.closeButton);
+        _game.Click(card.closeButton);
 
         WaitForLobby();
-        Click(Find<FishingInputController>());
+        _game.Click(Driver.Find<FishingInputController>());
         var lost = Strike();
-        _host.Game.Events.TouchDown(0, lost.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
-        Step();
-        _host.Game.Events.TouchUp(0, lost.NormalizedToScreen(new Vector2(0.5f)));
-        StepUntil(() => State == FishingState.Failure, "the lost fish");
-        var failure = Find<FailureStateController>();
-        WaitToReach(failure.closeButton);
+        _game.Hold(lost.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
+        _game.Step();
+        _game.Lift(lost.NormalizedToScreen(new Vector2(0.5f)));
+        _game.StepUntil(() => Driver.State == FishingState.Failure, "the lost fish");
+        var failure = Driver.Find<FailureStateController>();
+        _game.WaitToReach(failure.closeButton);
         Shoot("lost", Page.FishingPage);
-        Click(failure.closeButton);
+        _game.Click(failure.closeButton);
     }
 
     /// <summary>The book at its first page, and the card of a golden fish in it.</summary>
     private void Browse()
     {
         WaitForLobby();
-        Click(Find<ReadyStateController>().fishBookButton);
-        var page = Opened<FishBookPageController>();
+        _game.Click(Driver.Find<ReadyStateController>().fishBookButton);
+        var page = _game.Opened<FishBookPageController>();
         Shoot("book", Page.FishBookPage);
 
         var first = page.Owner.GetAllInChildren<FishBookCellView>().First(cell => cell.Owner.Name == "Cell 0");
-        Click(first.rowCellViews[1].detailButton);
-        Opened<FishBookDetailPopupController>();
+        _game.Click(first.rowCellViews[1].detailButton);
+        _game.Opened<FishBookDetailPopupController>();
         Shoot("book-fish", Popup.FishBookDetailPopup);
-        Back<FishBookDetailPopupController>();
-        Click(page.backButton);
+        _game.Back<FishBookDetailPopupController>();
+        _game.Click(page.backButton);
         WaitForLobby();
     }
 
     /// <summary>Waits for the bite and for the bar that takes the strike.</summary>
     private UiRect Strike()
     {
-        StepUntil(() => State == FishingState.Hooking, "a bite");
-        WaitToReach(Find<FightingTouchPadController>());
-        StepSeconds(0.3f);
-        return Find<ActionBarHorizontalPackageController>().graphics.Bar;
+        _game.StepUntil(() => Driver.State == FishingState.Hooking, "a bite");
+        _game.WaitToReach(Driver.Find<FightingTouchPadController>());
+        _game.StepSeconds(0.3f);
+        return Driver.Find<ActionBarHorizontalPackageController>().graphics.Bar;
     }
 
     /// <summary>Keeps the finger on the fish marker until the condition holds.</summary>
@@ -244,25 +248,25 @@ internal sealed class Tour : IDisposable
     {
         for (var frame = 0; !until(); frame++)
         {
-            if (frame == Patience || State != FishingState.Fighting)
-                throw new GalleryException($"The fight ended before the moment for its picture (it is {State}).");
-            _host.Game.Events.TouchMove(0, bar.NormalizedToScreen(new Vector2(Fishing.Fish.PositionNormalized.CurrentValue, 0.5f)));
-            Step();
+            if (frame == Driver.Patience || Driver.State != FishingState.Fighting)
+                throw new GalleryException($"The fight ended before the moment for its picture (it is {Driver.State}).");
+            _game.Move(bar.NormalizedToScreen(new Vector2(Fishing.Fish.PositionNormalized.CurrentValue, 0.5f)));
+            _game.Step();
         }
     }
 
     private void WaitForLobby()
     {
-        StepUntil(() => State == FishingState.Ready, "the lobby");
-        WaitToReach(Find<FishingInputController>());
-        StepSeconds(SettlingSeconds);
+        _game.StepUntil(() => Driver.State == FishingState.Ready, "the lobby");
+        _game.WaitToReach(Driver.Find<FishingInputController>());
+        _game.StepSeconds(SettlingSeconds);
     }
 
     /// <summary>Draws the frame, checks that it shows the view and is no empty picture, and keeps it as a PNG file.</summary>
     private void Shoot(string name, Enum view, bool settle = true)
     {
         if (settle)
-            StepSeconds(SettlingSeconds);
+            _game.StepSeconds(SettlingSeconds);
         var top = view is SystemPopup ? TopSystemView() : SingleNavigation.Instance.GetTopViewName();
         if (top != view.ToString())
             throw new GalleryException($"The picture {name} should show {view}, but {top} is on top.");
@@ -279,93 +283,6 @@ internal sealed class Tour : IDisposable
     /// <summary>A system dialog stands above every page and popup, on a stack of its own.</summary>
     private static string? TopSystemView() =>
         Scenes.FindComponent<SystemDialogController>() is { Showed: true } dialog ? dialog.Owner.Name : null;
-
-    private T Opened<T>()
-        where T : ViewController
-    {
-        StepUntil(() => Scenes.FindComponent<T>() is { Showed: true }, $"a {typeof(T).Name}");
-        return Find<T>();
-    }
-
-    private void Gone<T>()
-        where T : class => StepUntil(() => Scenes.FindComponent<T>() is null, $"the end of the {typeof(T).Name}");
-
-    /// <summary>Closes the view with the back key, as a player on a phone would.</summary>
-    private void Back<T>()
-        where T : ViewController
-    {
-        Press(Key.Escape);
-        Gone<T>();
-    }
-
-    private void Press(Key key)
-    {
-        _host.Game.Events.KeyDown(key);
-        Step();
-    }
-
-    private void Click(Component control)
-    {
-        WaitToReach(control);
-        var position = control.Owner.Rect.ScreenCenter();
-        _host.Game.Events.TouchDown(0, position);
-        _host.Game.Events.TouchUp(0, position);
-        Step();
-        Step();
-    }
-
-    /// <summary>Runs frames until a touch on the middle of the control would land on it, or on something inside it.</summary>
-    private void WaitToReach(Component control) => StepUntil(
-        () =>
-        {
-            var target = control.Owner;
-            var position = target.Rect.ScreenCenter();
-            return target.ActiveInHierarchy && UiEventSystem.Current is { } events
-                && new Rect(Vector2.Zero, Screen.Size).Contains(position)
-                && events.TopmostAt(position) is { } top && top.Transform.IsWithin(target.Transform);
-        },
-        $"a way to {control.Owner}");
-
-    private void StepUntil(Func<bool> condition, string what)
-    {
-        for (var frame = 0; !condition(); frame++)
-        {
-            if (frame == Patience)
-                throw new GalleryException($"The game did not come to {what} (it is {State}).");
-            Step();
-        }
-    }
-
-    /// <summary>Runs frames, a millisecond of real time apart, while the stand-in server answers.</summary>
-    private void StepUntilAnswered(Func<bool> condition, string what)
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            if (watch.Elapsed > TimeSpan.FromSeconds(30))
-                throw new GalleryException($"The game did not come to {what} (it is {State}).");
-            Step();
-        }
-    }
-
-    private void StepSeconds(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += FrameSeconds)
-            Step();
-    }
-
-    private void Step() => _host.Step(FrameSeconds);
-
-    private static T Find<T>()
-        where T : class
-    {
-        foreach (var root in Scenes.AllRoots)
-        {
-            if (root.GetInChildren<T>(includeInactive: true) is { } found)
-                return found;
-        }
-
-        throw new GalleryException($"The game holds no {typeof(T).Name}.");
-    }
 
     private void Keep(LogEntry entry)
     {
