@@ -26,7 +26,8 @@ public sealed class GalleryTests : IDisposable
         foreach (var path in pictures)
         {
             var picture = new SkiaImageCodec().Decode(File.ReadAllBytes(path));
-            Assert.True(picture is not null && (picture.Width, picture.Height) == (width, height), $"{path} is no picture of the window.");
+            Assert.True(picture is not null, $"{path} is no picture.");
+            Assert.Equal((width, height), (picture.Width, picture.Height));
             Assert.Null(Picture.WhyBlank(picture));
         }
     }
@@ -36,7 +37,7 @@ public sealed class GalleryTests : IDisposable
     [InlineData(3, 0.5f, false)]
     [InlineData(64, 0.05f, false)]
     [InlineData(64, 0.5f, true)]
-    public void Tells_an_empty_picture_by_one_colour_covering_it_or_by_too_few_colours(int colours, float share, bool showsSomething)
+    public void Tells_an_empty_picture_by_one_colour_over_it_or_by_too_few_colours(int colours, float share, bool showsSomething)
     {
         // A white field whose first rows take turns at the colours.
         var picture = new Texture(64, 1000);

@@ -75,7 +75,8 @@ internal sealed class NewerVersionServer : IDisposable
             if (length > 0)
                 await reader.ReadBlockAsync(new char[length], _closing.Token);
             var (status, body) = _answers.TryGetValue(path.Split('?')[0], out var found) ? (200, found) : (404, []);
-            var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            var head =
+                $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _closing.Token);
             await stream.WriteAsync(body, _closing.Token);
         }

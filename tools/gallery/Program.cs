@@ -13,12 +13,14 @@ try
             ScreenGallery.RenderScreenshots(Path.GetFullPath(Path.Combine("docs", "screenshots")));
             return 0;
         case [var folder, .. var sizes] when !folder.StartsWith('-') && sizes.All(size => ParseSize(size) is not null):
-            var pictures = ScreenGallery.Render(folder, sizes.Length > 0 ? sizes.Select(size => ParseSize(size)!.Value) : ScreenGallery.Sizes);
+            var chosen = sizes.Length > 0 ? sizes.Select(size => ParseSize(size)!.Value) : ScreenGallery.Sizes;
+            var pictures = ScreenGallery.Render(folder, chosen);
             Console.WriteLine($"{pictures.Count} pictures in {Path.GetFullPath(folder)}");
             return 0;
         default:
-            Console.Error.WriteLine("Run from the repository root: dotnet run --project tools/gallery -c Release -- FOLDER [WIDTHxHEIGHT...]");
-            Console.Error.WriteLine("                          or: dotnet run --project tools/gallery -c Release -- --readme");
+            Console.Error.WriteLine("Run from the repository root:");
+            Console.Error.WriteLine("    dotnet run --project tools/gallery -c Release -- FOLDER [WIDTHxHEIGHT...]");
+            Console.Error.WriteLine("    dotnet run --project tools/gallery -c Release -- --readme");
             return 2;
     }
 }

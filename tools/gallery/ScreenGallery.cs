@@ -35,7 +35,8 @@ internal static class ScreenGallery
             var pictures = Render(scratch.FullName, [Sizes[0]]);
             foreach (var name in Screenshots)
             {
-                using var image = SKImage.FromEncodedData(pictures.Single(path => Path.GetFileNameWithoutExtension(path) == name));
+                var picture = pictures.Single(path => Path.GetFileNameWithoutExtension(path) == name);
+                using var image = SKImage.FromEncodedData(picture);
                 using var jpeg = image.Encode(SKEncodedImageFormat.Jpeg, 88);
                 File.WriteAllBytes(Path.Combine(screenshots, name + ".jpg"), jpeg.ToArray());
             }

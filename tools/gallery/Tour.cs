@@ -70,7 +70,8 @@ internal sealed class Tour : IDisposable
         Shoot("entry", Page.EntryPointPage, settle: false);
 
         // A build that the server no longer lists as the newest is offered the update as the sea comes up.
-        _game.StepUntilAnswered(() => Scenes.FindComponent<UpdatePopupController>() is { Showed: true }, "the offer of an update");
+        _game.StepUntilAnswered(
+            () => Scenes.FindComponent<UpdatePopupController>() is { Showed: true }, "the offer of an update");
         var update = Driver.Find<UpdatePopupController>();
         Shoot("update", SystemPopup.UpdatePopup);
         _game.Click(update.requireUpdatePanel.closeButton);
@@ -105,7 +106,8 @@ internal sealed class Tour : IDisposable
         var failed = NavigationHelper.SpawnParam();
         failed["failed"] = true;
         NavigationHelper.ChangeScene(Scene.EntryPoint, failed, TransitionType.Fade);
-        _game.StepUntil(() => Scenes.FindComponent<EntryPointPageController>() is { Showed: true, failureObject.ActiveSelf: true },
+        _game.StepUntil(
+            () => Scenes.FindComponent<EntryPointPageController>() is { Showed: true, failureObject.ActiveSelf: true },
             "the failed start-up");
         Shoot("entry-failed", Page.EntryPointPage);
         ReportErrors();
