@@ -3,6 +3,7 @@ using Tidelark.Foundation;
 namespace Tidelark.Services;
 
 /// <summary>Game services for development runs: everyone logs in as a guest, and nothing else happens.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class EditorPlatformAdapter : IGameAdapter
 {
     public string PlayerId => "";

@@ -3,6 +3,7 @@ using Tidelark.Foundation;
 namespace Tidelark.Services;
 
 /// <summary>A lighter service root that lives in a scene and only loads the login identity.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class PlatformService : ComponentSingleton<PlatformService>
 {
     private bool _isInit;

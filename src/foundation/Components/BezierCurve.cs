@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>A cubic Bezier curve from <see cref="A"/> to <see cref="D"/>, bent by the two points between.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class BezierCurve : Component
 {
     public Transform? startPoint;

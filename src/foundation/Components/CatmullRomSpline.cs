@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>A smooth path through a row of transforms, from the second to the last.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class CatmullRomSpline : Component
 {
     public Transform[] controlPointsList = [];

@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>Keeps an interface element over a point of the world.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class FollowTarget : Component
 {
     public required Transform targetObject;

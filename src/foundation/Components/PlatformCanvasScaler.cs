@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>Gives the canvas scaler beside it one of three presets, beginning with the Android one.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class PlatformCanvasScaler(
     PlatformScaler androidScaler, PlatformScaler iPhoneScaler, PlatformScaler gameRoomScaler) : Component
 {

@@ -3,6 +3,7 @@ namespace Tidelark.Foundation;
 /// <summary>A bar that fills again and again while something loads.</summary>
 /// <param name="loadingBar">The image that is filled.</param>
 /// <param name="speed">Percent a second.</param>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ProgressLoadingBar(Image loadingBar, float speed) : Component
 {
     private const float Full = 100;

@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>Facts about the system the game runs on.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public static class SystemInformation
 {
     public static string Language => App.Language;

@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>Plain on-and-off vibration, with a few presets.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public static class Vibrator
 {
     internal const long SwitchOnMilliseconds = 1000;

@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>Vibration with amplitudes, falling back to plain on and off where the motor's driver is too old.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public static class Vibrator2
 {
     private const int AmplitudeQueryLevel = 26;

@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>Sets a UI rectangle's anchors and pivot from presets.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public static class UiRectExtensions
 {
     public static void SetAnchor(this UiRect rect, AnchorPresets preset, int offsetX = 0, int offsetY = 0)

@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>Keeps inactive copies of one template under a parent and lends them out.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class SimpleTemplatePool
 {
     private readonly Template _templateObject;

@@ -3,7 +3,10 @@ using System.Reflection;
 namespace Tidelark.Foundation;
 
 /// <summary>A state machine whose states are its own methods that return a task. It runs while it is enabled.</summary>
-/// <remarks>There is no frame between two states, and a request for the running state runs it again.</remarks>
+/// <remarks>
+/// Kept on purpose: nothing in the game calls it. There is no frame between two states, and a request for the running state
+/// runs it again.
+/// </remarks>
 public abstract class AsyncFsm : StateMachineComponent<Func<Task>>
 {
     private CancellationTokenSource? _running;

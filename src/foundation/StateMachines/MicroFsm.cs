@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>Runs named routines on a host component, one at a time; a change stops the running one at once.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class MicroFsm(Component hostComponent)
 {
     private readonly Component _hostComponent = hostComponent;

@@ -1,7 +1,9 @@
 namespace Tidelark.Foundation;
 
 /// <summary>A state machine whose states are its own methods that return a frame-stepped routine.</summary>
-/// <remarks>When a state ends with no change pending, the machine waits quietly for one.</remarks>
+/// <remarks>
+/// Kept on purpose: nothing in the game calls it. When a state ends with no change pending, the machine waits quietly for one.
+/// </remarks>
 public abstract class RoutineFsm : StateMachineComponent<Func<IEnumerator<Wait>>>
 {
     private Routine? _mainRoutine;

@@ -1,6 +1,7 @@
 namespace Tidelark.Foundation;
 
 /// <summary>A handle that reports success when it is dragged far enough in the armed direction, and springs back.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ArrowEventTrigger(UiRect handleRect) : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     // At high frame rates the spring only ever gets closer, so this near counts as home.

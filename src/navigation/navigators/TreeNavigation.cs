@@ -3,7 +3,10 @@ using Tidelark.Foundation;
 namespace Tidelark.Navigation;
 
 /// <summary>The navigator in which every page opens a branch, with the popups and dialogs over it as leaves.</summary>
-/// <remarks>An operation that finds another one running is refused with a <see cref="NavigationException"/>.</remarks>
+/// <remarks>
+/// Kept on purpose: the game navigates with <see cref="SingleNavigation"/> and never calls it. An operation that finds another
+/// one running is refused with a <see cref="NavigationException"/>.
+/// </remarks>
 public partial class TreeNavigation : Navigator<TreeNavigation>
 {
     /// <summary>The parameter that names the view which was on top when a request was made.</summary>

@@ -3,6 +3,7 @@ using Tidelark.Foundation;
 namespace Tidelark.Navigation;
 
 /// <summary>Places interface elements where a point of the world appears on screen.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public class DamageCanvas : Component
 {
     /// <summary>The camera of the canvas.</summary>

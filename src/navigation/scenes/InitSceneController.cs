@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Starts the scene controller beside it when its scene is opened without a navigator. No root view is pushed.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public class InitSceneController : Component
 {
     protected override void OnFirstFrame() => StartSceneAsync().Forget();

@@ -3,6 +3,7 @@ using Tidelark.Foundation;
 namespace Tidelark.Navigation;
 
 /// <summary>A row of toggles that choose between sheets. The setters ignore an array that has not one entry to a tab.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public class TabViewController : SubViewController
 {
     /// <summary>The parameter that chooses the tab to open with.</summary>

@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>An image that takes its sprite from an atlas by name, and draws nothing without one.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public class AtlasImage : Image
 {
     private string m_SpriteName = "";

@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Anchors its rectangle to the screen's safe area as it is when the component is created.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class CanvasSafeArea : UiComponent
 {
     public void ApplySafeArea()

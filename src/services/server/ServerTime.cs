@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Tidelark.Services;
 
 /// <summary>The server's clock, kept as an offset from the device's.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public static class ServerTime
 {
     private static TimeSpan _offsetTime;

@@ -1,6 +1,7 @@
 namespace Tidelark.Game;
 
 /// <summary>The colour codes of graded notices. The colours of the game's own screens are in <c>Theme</c>.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ColorHelper
 {
     private const int PlainGrade = 4;

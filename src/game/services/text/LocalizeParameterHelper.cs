@@ -4,6 +4,7 @@ using Tidelark.Foundation;
 namespace Tidelark.Game;
 
 /// <summary>Holds the values that fill the placeholders of texts.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class LocalizeParameterHelper : Singleton<LocalizeParameterHelper>, ITermParameters
 {
     public const string KeyPlayerName = "PLAYER_NAME";

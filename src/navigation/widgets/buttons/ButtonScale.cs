@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Scales the control beside it while that is pressed.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ButtonScale(Vector3? scale = null, float duration = 0.1f) : Component, IPointerDownHandler, IPointerUpHandler
 {
     private readonly Vector3 _scale = scale ?? new Vector3(1.2f, 1.2f, 1);

@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>A row of tabs, each a normal and a highlighted button of which one shows.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class EasyTabButton(Button[] normalButtons, Button[] highlightButtons) : Component
 {
     private readonly Button[] _normalButtonArray = normalButtons;

@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>A button that swells while pressed and can ignore input for a while after it has fired.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public class FreezeButton : GroupTintButton
 {
     public bool scaleEnable = true;

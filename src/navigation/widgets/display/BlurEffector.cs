@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Blurs what lies behind an image in and out, in unscaled time.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class BlurEffector : Component
 {
     private const string SizeProperty = "_Size";

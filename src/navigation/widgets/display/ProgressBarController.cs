@@ -3,6 +3,7 @@ using Tidelark.Foundation;
 namespace Tidelark.Navigation;
 
 /// <summary>A bar with a label that follows its value, and animated gains and losses.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ProgressBarController(
     Slider slider, Text valueLabel, FormatterType formatterType = FormatterType.None, string customFormatter = "{0}%") : Component
 {

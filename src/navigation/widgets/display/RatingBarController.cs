@@ -3,6 +3,7 @@ using Tidelark.Foundation;
 namespace Tidelark.Navigation;
 
 /// <summary>A row of star cells, of which the first few show their check mark.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class RatingBarController(Template cellTemplate, string checkMarkName, int numOfStar = 5) : Component
 {
     /// <summary>The preferred size of a cell that has a layout element; zero keeps the template's.</summary>

@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Drives a video player, and can hold it in a section that repeats.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class VideoController : Component
 {
     public required VideoPlayer video;

@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Colours the graphic beside this component by the value of any toggle.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ChangeColorByToggleValue : ToggleFollower
 {
     public required Toggle targetToggle;

@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Shows one set of objects while the toggle beside it is on and another while it is off.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ToggleActiveObjects : ToggleFollower
 {
     public SceneObject[] activeObjAtIsOff = [];

@@ -3,6 +3,7 @@ using R3;
 namespace Tidelark.Navigation;
 
 /// <summary>Toggles that each recolour a label and publish their changes as a stream.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ToggleArray(Toggle[] toggles, Text[] labels, Color selectTextColor, Color deselectTextColor) : Component
 {
     private readonly Toggle[] _toggleArr = toggles;

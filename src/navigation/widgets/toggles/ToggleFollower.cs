@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Base of the components that mirror a toggle's value, from their creation on.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public abstract class ToggleFollower : Component
 {
     private Toggle? _targetToggle;

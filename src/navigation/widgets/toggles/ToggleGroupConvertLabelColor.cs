@@ -1,6 +1,7 @@
 namespace Tidelark.Navigation;
 
 /// <summary>Colours each toggle's target graphic whenever that toggle changes.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ToggleGroupConvertLabelColor : Component
 {
     public required Toggle[] toggle;

@@ -3,6 +3,7 @@ using R3;
 namespace Tidelark.Navigation;
 
 /// <summary>A switch that shows one image and label while on and another pair while off.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ToggleSwitchType(
     Toggle toggle, Image? onImage = null, Text? onLabel = null, Image? offImage = null, Text? offLabel = null) : Component
 {

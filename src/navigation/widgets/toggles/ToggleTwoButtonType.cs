@@ -3,6 +3,7 @@ using R3;
 namespace Tidelark.Navigation;
 
 /// <summary>A left and a right toggle that each recolour a label and publish their changes as a stream.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ToggleTwoButtonType(
     Toggle leftToggle, Text leftLabel, Toggle rightToggle, Text rightLabel, Color selectTextColor, Color deselectTextColor)
     : Component

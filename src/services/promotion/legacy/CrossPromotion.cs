@@ -1,6 +1,7 @@
 namespace Tidelark.Services;
 
 /// <summary>The older promotion: a fixed row of app buttons, shown unless this build is newer than the server's.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class CrossPromotion : Component
 {
     private const int ListCount = 2;

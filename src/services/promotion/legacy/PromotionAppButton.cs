@@ -1,6 +1,7 @@
 namespace Tidelark.Services;
 
 /// <summary>One app of the older promotion: its icon and name on a button that opens its page.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class PromotionAppButton : Component
 {
     public required RawImage iconImage;

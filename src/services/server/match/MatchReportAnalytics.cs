@@ -1,6 +1,7 @@
 namespace Tidelark.Services;
 
 /// <summary>Tells the maker's server of matches played on the partner's tournament platform. Failures are only logged.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public static class MatchReportAnalytics
 {
     public static IEnumerator<Wait> BeginMatchRoutine(VantorMatchDesc match) =>

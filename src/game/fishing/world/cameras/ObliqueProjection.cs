@@ -1,6 +1,7 @@
 namespace Tidelark.Game;
 
 /// <summary>Keeps the near clipping plane of the camera beside it on a plane in the scene, as a mirror's camera needs.</summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class ObliqueProjection : Component
 {
     public float clipPlaneOffset = 0.01f;

@@ -3,6 +3,7 @@ namespace Tidelark.Game;
 /// <summary>
 /// Shows a level grid, twice <see cref="width"/> by twice <see cref="height"/>, rebuilt when its settings change.
 /// </summary>
+/// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
 public sealed class CreateMesh : Component
 {
     /// <summary>Cells along each side.</summary>
