@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidelark.Engine;
 
 /// <summary>What the engine needs of the machine it runs on. Other layers find theirs in <see cref="App.Container"/>.</summary>
@@ -18,5 +20,8 @@ public sealed record Machine
     public required Action<LogEntry> Log { get; init; }
 
     public required int Seed { get; init; }
+
+    /// <summary>The calendar that <see cref="Clock.UtcNow"/> reads: the only real clock that the engine touches.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The engine's clock reads the calendar here and nowhere else.")]
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 }
