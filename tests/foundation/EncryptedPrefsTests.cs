@@ -10,6 +10,9 @@ public sealed class EncryptedPrefsTests : HostedTest
     private const string StoredName = "8c9540d7e04f34bc29958cb316ff5f95";
     private const string StoredValue = "tP5VYniVXdrMyQkJ+fVwXykhUNigOSc5jPQQwZZwLijv3k2oR3f0pNPoBx2jeh7f";
 
+    // The same identity enciphered under other settings: its padding comes out wrong under the shipped ones.
+    private const string OtherCipher = "xghDKmLLttgRLwXJsjZWmcQA7jzvRk3FlD6/Yif9r98TUz7mfBbH2ZqfBJfdfYiY";
+
     [Fact]
     public void TheStoredFormMatchesAnIndependentComputation()
     {
@@ -31,11 +34,19 @@ public sealed class EncryptedPrefsTests : HostedTest
         Assert.Equal("device", LoginHelper.UID);
     }
 
-    [Fact]
-    public void TextThatIsNoCipherIsAnError()
+    [Theory]
+    [InlineData("not base64!")]
+    [InlineData("AAAA")]
+    [InlineData(OtherCipher)]
+    public void TextThatDoesNotDecipherReadsAsTheDefaultIsLoggedOnceAndStays(string stored)
     {
-        Prefs.SetString(StoredName, "not base64!");
-        Assert.Throws<FormatException>(() => LoginHelper.LoadUID("device"));
+        Prefs.SetString(StoredName, stored);
+        LoginHelper.LoadUID("device");
+        LoginHelper.LoadUID("device");
+
+        Assert.Equal("device", LoginHelper.UID);
+        Assert.Equal(stored, Prefs.GetString(StoredName));
+        Assert.Single(Host.Log, entry => entry.Type == LogType.Warning && entry.Message.Contains(StoredName));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tidelark.Foundation;
+using Tidelark.Services;
 
 namespace Tidelark.Game.Tests;
 
@@ -55,6 +56,25 @@ public sealed class DamageTests
         var copies = Directory.GetFiles(App.DataPath, file + ".unreadable-*").Select(File.ReadAllBytes);
         Assert.Equal(isKeptAside, copies.Any(bytes => bytes.AsSpan().SequenceEqual(damaged)));
         Assert.Equal((!isPlayerLost, file != BundleSystem.FishingFileName), (game.Coins > 500, game.Fishing.StageIndex == 2));
+    }
+
+    [Theory]
+    [InlineData("not base64!")]
+    [InlineData("xghDKmLLttgRLwXJsjZWmcQA7jzvRk3FlD6/Yif9r98TUz7mfBbH2ZqfBJfdfYiY")] // enciphered under other settings
+    public void AnIdentityThatDoesNotDecipherLeavesAdvertsAndAnalyticsOn(string stored)
+    {
+        using var game = GameRig.InLobby(prepare: _ =>
+            File.WriteAllText(Path.Combine(App.DataPath, Prefs.FileName), $$"""{"{{StoredIdentity}}":"{{stored}}"}"""));
+        game.Start();
+        var card = game.Catch();
+        game.Click(card.adButton.button);
+        game.WatchAd();
+        game.Host.StepUntil(() => card.bonusRewardObject.ActiveSelf);
+
+        Assert.Equal(CorvelService.Instance.DefaultUID, LoginHelper.UID);
+        Assert.Single(game.Host.Log, entry => entry.Message.Contains(StoredIdentity));
+        Assert.DoesNotContain(game.Host.Log, entry => entry.Message.Contains("without a platform service"));
+        Assert.Contains(game.Host.Log, entry => entry.Message.StartsWith("Analytics "));
     }
 
     [Theory]

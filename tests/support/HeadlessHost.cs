@@ -27,6 +27,7 @@ public sealed partial class HeadlessHost : IDisposable
             Glyphs = Glyphs,
             Calendar = Calendar,
             Seed = seed,
+            FlushFolder = FolderFlush.Flush,
             Log = entry =>
             {
                 lock (_log)

@@ -21,6 +21,12 @@ public sealed record Machine
 
     public required int Seed { get; init; }
 
+    /// <summary>
+    /// Makes the renames and deletions made so far in a folder survive a power cut. Without it they are as safe as the file
+    /// system makes them on its own.
+    /// </summary>
+    public Action<string> FlushFolder { get; init; } = _ => { };
+
     /// <summary>The calendar that <see cref="Clock.UtcNow"/> reads: the only real clock that the engine touches.</summary>
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The engine's clock reads the calendar here and nowhere else.")]
     public TimeProvider Calendar { get; init; } = TimeProvider.System;

@@ -17,16 +17,16 @@ public static class EasyFile
     };
 
     /// <summary>Replaces the file in one step, so that a crash or a full disk leaves the old one whole.</summary>
-    public static void Save<T>(string path, T content, FileType fileType)
+    public static void Save<T>(string path, T content, FileType fileType) =>
+        SafeFile.Write(FullPath(path), ToBytes(content, fileType));
+
+    /// <summary>What <see cref="Save"/> would write.</summary>
+    public static byte[] ToBytes<T>(T content, FileType fileType) => fileType switch
     {
-        var bytes = fileType switch
-        {
-            FileType.Json => JsonSerializer.SerializeToUtf8Bytes(content, JsonOptions),
-            FileType.Binary => ToBinary(content),
-            _ => throw new ArgumentOutOfRangeException(nameof(fileType), fileType, null),
-        };
-        SafeFile.Write(FullPath(path), bytes);
-    }
+        FileType.Json => JsonSerializer.SerializeToUtf8Bytes(content, JsonOptions),
+        FileType.Binary => ToBinary(content),
+        _ => throw new ArgumentOutOfRangeException(nameof(fileType), fileType, null),
+    };
 
     /// <summary>The stored record, or null without a file. JSON that does not parse is copied aside and reads as new.</summary>
     public static T? Load<T>(string path, FileType fileType) where T : class, new()

@@ -11,9 +11,14 @@ public static partial class EncryptedPrefs
     private const int _hashLen = 32;
     private const int Iterations = 1000;
 
+    private static readonly HashSet<string> Undecodable = [];
     private static Secrets? _secrets;
 
-    static EncryptedPrefs() => ProcessState.OnReset(() => (_secrets, UniqueId) = (null, ""));
+    static EncryptedPrefs() => ProcessState.OnReset(() =>
+    {
+        (_secrets, UniqueId) = (null, "");
+        Undecodable.Clear();
+    });
 
     /// <summary>Put in front of every name before it is hashed.</summary>
     public static string UniqueId { get; set; } = "";
@@ -27,13 +32,15 @@ public static partial class EncryptedPrefs
         Save();
     }
 
-    /// <summary>The entry's text; empty when it is missing or does not match its digest.</summary>
-    /// <exception cref="FormatException">The stored text is not Base64.</exception>
-    /// <exception cref="CryptographicException">The stored text does not decrypt.</exception>
+    /// <summary>
+    /// The entry's text; empty when it is missing, does not decrypt or does not match its digest. An entry that does not
+    /// decrypt is left in the store, and logged the first time it is read.
+    /// </summary>
     public static string GetSecurityValue(string key)
     {
-        var stored = Prefs.GetString(StoredName(key));
-        var text = stored.Length == 0 ? "" : Decrypt(stored);
+        var name = StoredName(key);
+        var stored = Prefs.GetString(name);
+        var text = stored.Length == 0 ? "" : TryDecrypt(name, stored);
         if (text.Length < _hashLen)
             return "";
 
@@ -59,6 +66,20 @@ public static partial class EncryptedPrefs
     public static string Encrypt(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text)));
 
     public static string Decrypt(string text) => Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(text)));
+
+    private static string TryDecrypt(string name, string stored)
+    {
+        try
+        {
+            return Decrypt(stored);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            if (Undecodable.Add(name))
+                GameLog.Warning($"The preference {name} cannot be deciphered and reads as unset: {error.Message}");
+            return "";
+        }
+    }
 
     private static string StoredName(string key) => MakeHash(UniqueId + key + Material.SaltForKey);
 

@@ -7,14 +7,16 @@ internal sealed class GameProcess : IDisposable
 {
     private readonly Process _process;
     private readonly Task<string> _errorOutput;
-    private readonly string _home;
+    private readonly string _dataFolder;
 
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="home">Holds the data and cache folders.</param>
     /// <param name="configure">Changes the command before it starts.</param>
-    public GameProcess(VirtualDisplay? display, TempFolder home, Action<ProcessStartInfo>? configure = null)
+    /// <param name="dataFolder">Where the game keeps its files, for a game that does not follow the home's.</param>
+    public GameProcess(
+        VirtualDisplay? display, TempFolder home, Action<ProcessStartInfo>? configure = null, string? dataFolder = null)
     {
-        _home = home.Path;
+        _dataFolder = dataFolder ?? DataFolder(home.Path);
         var command = Programs.Command(Path.Combine(BuildFolder, GameWindow.Title));
         command.WorkingDirectory = home.Path;
         command.Environment["DISPLAY"] = display?.Name;
@@ -35,7 +37,7 @@ internal sealed class GameProcess : IDisposable
         Path.GetRelativePath(Path.Combine(Repository.Root, "tests", "desktop"), AppContext.BaseDirectory));
 
     public string Log =>
-        Path.Combine(DataFolder(_home), LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+        Path.Combine(_dataFolder, LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public IEnumerable<string> LoggedErrors =>
         Log.Split('\n').Where(line => line.Contains(" Error: ") || line.Contains(" Exception: "));

@@ -11,17 +11,22 @@ internal sealed class GameView
     private static readonly TensionSystem.Settings Reel = JsonSerializer.Deserialize<TensionSystem.Settings>(
         File.ReadAllText(Path.Combine(Repository.Content, "Tuning", "Tension.json")), ContentFiles.JsonOptions)!;
 
+    private readonly XWindow? _window;
+    private readonly WindowCapture _capture;
     private readonly (int Width, int Height) _size;
     private readonly float _scale;
 
     public GameView(XWindow window)
+        : this(window.Size, window.Capture) => _window = window;
+
+    /// <summary>A window that can be looked at but not played.</summary>
+    public GameView((int Width, int Height) size, WindowCapture capture)
     {
-        Window = window;
-        _size = window.Size;
+        (_size, _capture) = (size, capture);
         _scale = MathF.Min(_size.Width / Layout.X, _size.Height / Layout.Y);
     }
 
-    public XWindow Window { get; }
+    public XWindow Window => _window ?? throw new InvalidOperationException("This window can only be looked at.");
 
     /// <summary>The middle of START, in the lobby.</summary>
     public (int X, int Y) Start => At(0, LobbyTemplate.StartHeight);
@@ -40,8 +45,15 @@ internal sealed class GameView
     public bool ShowsStart()
     {
         var half = (int)(120 * _scale);
-        var picture = Window.Capture(Start.X - half, Start.Y - half, 2 * half, 2 * half);
+        var picture = _capture(Start.X - half, Start.Y - half, 2 * half, 2 * half);
         return Stage.Count(picture, pixel => pixel.G > pixel.R + 50 && pixel.G > pixel.B + 50) > 0.25f * half * half * 4;
+    }
+
+    /// <summary>Whether the window shows the game rather than a blank: the blue of sea and sky fills much of it.</summary>
+    public bool ShowsTheSea()
+    {
+        var picture = _capture(0, 0, _size.Width, _size.Height);
+        return Stage.Count(picture, pixel => pixel.B > pixel.R + 40) > picture.Width * picture.Height * 0.4f;
     }
 
     /// <summary>What shows along the middle of the fight bar: its dark blue track, and the warm fish marker with its glow.</summary>
@@ -49,7 +61,7 @@ internal sealed class GameView
     {
         var (left, middle) = At(-ActionBarTemplate.Length / 2, ActionBarTemplate.Height);
         var (width, half) = ((int)(ActionBarTemplate.Length * _scale), (int)(18 * _scale));
-        var picture = Window.Capture(left, middle - half, width, 2 * half);
+        var picture = _capture(left, middle - half, width, 2 * half);
         var (track, fish, fishSum) = (0, 0, 0L);
         for (var y = 0; y < picture.Height; y++)
         {
@@ -75,6 +87,9 @@ internal sealed class GameView
     private (int X, int Y) At(float across, float up) =>
         ((int)(_size.Width / 2f + across * _scale), (int)(_size.Height - up * _scale));
 }
+
+/// <summary>Reads part of a window's picture; the place is in pixels from its top left corner.</summary>
+internal delegate Texture WindowCapture(int x, int y, int width, int height);
 
 /// <param name="Shows">Whether the bar is on the screen.</param>
 /// <param name="Fish">Where the middle of the fish marker is across the window, when it shows.</param>

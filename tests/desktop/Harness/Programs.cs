@@ -10,10 +10,14 @@ internal static class Programs
     {
         var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
         foreach (var name in names.Where(name => !folders.Any(folder => File.Exists(Path.Combine(folder, name)))))
-        {
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", $"{name} is not installed.");
-            Skip.If(true, $"{name} is not installed.");
-        }
+            Lacks($"{name} is not installed.");
+    }
+
+    /// <summary>Skips the test for want of something, or fails it on CI.</summary>
+    public static void Lacks(string reason)
+    {
+        Assert.False(Environment.GetEnvironmentVariable("CI") == "true", reason);
+        Skip.If(true, reason);
     }
 
     public static ProcessStartInfo Command(string program, params IEnumerable<string> arguments) =>

@@ -51,6 +51,21 @@ public sealed class PrefsTests : HostedTest
     }
 
     [Fact]
+    public void AFolderInTheFilesPlaceLeavesNothingBehind()
+    {
+        Directory.CreateDirectory(FilePath);
+        for (var count = 1; count <= 2; count++)
+        {
+            Prefs.SetInt("count", count);
+            Prefs.Save();
+        }
+
+        Assert.Equal(2, Prefs.GetInt("count"));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(App.DataPath));
+        Assert.Equal(2, Host.Log.Count(entry => entry.Message.StartsWith("The preferences could not be saved")));
+    }
+
+    [Fact]
     public void AFileThatCouldNotBeOpenedIsNotWrittenOver()
     {
         File.WriteAllText(FilePath, "{\"count\":5}");

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Json;
+using Tidelark.Foundation;
 using Tidelark.MasterData;
 
 namespace Tidelark.Game.Tests;
@@ -168,6 +170,44 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(77, _rig.Player.Coin.CurrentValue);
     }
 
+    // What a kill leaves at each step of a save: drafts being written, drafts all written, the note naming them in place, some
+    // or all of them moved in. Until the note is in place the earlier set is the one that counts; from then on, the new one.
+    [Theory]
+    [InlineData(new[] { PlayerFile }, new string[0], "", false)]
+    [InlineData(new[] { PlayerFile, BookFile, FishingFile }, new string[0], ".tmp", false)]
+    [InlineData(new[] { PlayerFile, BookFile, FishingFile }, new string[0], "", true)]
+    [InlineData(new[] { BookFile, FishingFile }, new[] { PlayerFile }, "", true)]
+    [InlineData(new[] { FishingFile }, new[] { PlayerFile, BookFile }, "", true)]
+    [InlineData(new string[0], new[] { PlayerFile, BookFile, FishingFile }, "", true)]
+    public void ASaveCutShortAtAnyStepStartsAsAWholeSet(string[] drafts, string[] moved, string note, bool isNew)
+    {
+        _rig.Saves.Load();
+        _rig.Saves.Save();
+        var earlier = SavedSet();
+        _rig.Player.IncreaseCoin(77);
+        _rig.Fishing.SetBundle(new FishingBundle { StageIndex = 3 });
+        _rig.Book.SetBundle(new FishBookBundleV2 { FishList = [new() { FishIndex = 1, Weight = 2.5f }] });
+        var bundles = new Dictionary<string, byte[]>
+        {
+            [PlayerFile] = EasyFile.ToBytes(_rig.Player.GetBundle(), FileType.Json),
+            [BookFile] = EasyFile.ToBytes(_rig.Book.GetBundle(), FileType.Json),
+            [FishingFile] = EasyFile.ToBytes(_rig.Fishing.GetBundle(), FileType.Json),
+        };
+
+        foreach (var file in drafts)
+            File.WriteAllBytes(ModelRig.SavePath(file + ".tmp"), bundles[file]);
+        foreach (var file in moved)
+            File.WriteAllBytes(ModelRig.SavePath(file), bundles[file]);
+        if (drafts.Length + moved.Length == 3)
+            File.WriteAllText(ModelRig.SavePath(BundleSystem.ReadyNoteFileName + note), string.Join('\n', bundles.Keys));
+        _rig.Relaunch();
+
+        var loaded = (_rig.Player.Coin.CurrentValue, _rig.Fishing.StageIndex, FirstEntry.Fish1.Weight);
+        Assert.Equal(isNew ? (77, 3, 2.5f) : (0, 1, 0), loaded);
+        Assert.Equal(isNew ? [.. bundles.Values.Select(Encoding.UTF8.GetString)] : earlier, SavedSet());
+        Assert.Equal(3, Directory.GetFiles(App.DataPath).Length);
+    }
+
     [Fact]
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The saver is another process, killed after a real while.")]
     public void AProcessKilledWhileSavingAlwaysLeavesThreeReadableFiles()
@@ -183,7 +223,9 @@ public sealed class SaveTests : IDisposable
 
             Assert.All([PlayerFile, FishingFile, BookFile], file => JsonDocument.Parse(Read(file)).Dispose());
             _rig.Relaunch();
-            Assert.InRange(_rig.Player.Coin.CurrentValue, int.Parse(savedCoins!), int.MaxValue);
+            var coins = _rig.Player.Coin.CurrentValue;
+            Assert.InRange(coins, int.Parse(savedCoins!), int.MaxValue);
+            Assert.Equal((EndlessSaver.StageFor(coins), (float)coins), (_rig.Fishing.StageIndex, FirstEntry.Fish1.Weight));
         }
     }
 
@@ -201,4 +243,6 @@ public sealed class SaveTests : IDisposable
     private static void Write(string file, string text) => File.WriteAllText(ModelRig.SavePath(file), text);
 
     private static string Read(string file) => File.ReadAllText(ModelRig.SavePath(file));
+
+    private static string[] SavedSet() => [Read(PlayerFile), Read(BookFile), Read(FishingFile)];
 }

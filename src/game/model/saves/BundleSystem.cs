@@ -11,35 +11,49 @@ public sealed class BundleSystem
     public const string FishBookFileName = "fishbook.json";
     public const string GameJsonFileName = "game.json";
 
+    /// <summary>Beside the saves while a new set of them is moving in.</summary>
+    public const string ReadyNoteFileName = "saves.ready";
+
     [Inject] private readonly PlayerViewModel _playerVm = null!;
     [Inject] private readonly FishBookViewModel _fishBookVm = null!;
     [Inject] private readonly FishingViewModel _fishingVm = null!;
 
     // Files that could be neither read nor copied aside. They may hold progress, so they are not written over.
     private readonly HashSet<string> _untouchable = [];
+    private FileSet? _files;
     private bool _isLoaded;
 
+    /// <summary>First completes or discards a save that was cut short, so that the three files always belong together.</summary>
     public void Load()
     {
         _isLoaded = false;
         _untouchable.Clear();
+        _files = new FileSet(App.DataPath, ReadyNoteFileName, [PlayerJsonFileName, FishBookFileName, FishingFileName]);
+        FinishInterruptedSave(_files);
         _playerVm.SetBundle(LoadBundle<PlayerBundle>(PlayerJsonFileName));
         _fishingVm.SetBundle(LoadBundle<FishingBundle>(FishingFileName));
         LoadFishBook();
         _isLoaded = true;
     }
 
-    /// <summary>Does nothing before <see cref="Load"/>, when the view models hold only their defaults.</summary>
+    /// <summary>
+    /// Writes the three files as one change: a kill or a power cut at any moment leaves all the earlier ones or all the new.
+    /// Does nothing before <see cref="Load"/>, when the view models hold only their defaults.
+    /// </summary>
     public void Save()
     {
         if (!_isLoaded)
             return;
 
+        List<(string, byte[])> files = [];
+        AddBundle(files, PlayerJsonFileName, _playerVm);
+        AddBundle(files, FishBookFileName, _fishBookVm);
+        AddBundle(files, FishingFileName, _fishingVm);
+        if (files.Count == 0)
+            return;
         try
         {
-            SaveBundle(PlayerJsonFileName, _playerVm);
-            SaveBundle(FishBookFileName, _fishBookVm);
-            SaveBundle(FishingFileName, _fishingVm);
+            _files!.Replace(files);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -49,6 +63,7 @@ public sealed class BundleSystem
 
     public void Delete()
     {
+        EasyFile.Delete(ReadyNoteFileName);
         EasyFile.Delete(PlayerJsonFileName);
         EasyFile.Delete(FishingFileName);
         EasyFile.Delete(FishBookFileName);
@@ -80,11 +95,25 @@ public sealed class BundleSystem
         return bundle ?? new T();
     }
 
-    private void SaveBundle<T>(string fileName, IBundle<T> model)
+    private void AddBundle<T>(List<(string, byte[])> files, string fileName, IBundle<T> model)
         where T : BaseBundle
     {
         if (!_untouchable.Contains(fileName))
-            EasyFile.Save(fileName, model.GetBundle(), FileType.Json);
+            files.Add((fileName, EasyFile.ToBytes(model.GetBundle(), FileType.Json)));
+    }
+
+    private void FinishInterruptedSave(FileSet files)
+    {
+        try
+        {
+            files.Finish();
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // Some of the files may be new and some old, so none is written over until a start can finish the save.
+            _untouchable.UnionWith([PlayerJsonFileName, FishBookFileName, FishingFileName]);
+            GameLog.Error($"A save that was cut short could not be finished, and is left until the next start. {error.Message}");
+        }
     }
 
     private void Guard(string fileName, Action read)
