@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Tidelark.Desktop;
 
@@ -42,6 +43,7 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Plays until the window is closed or the game quits, and then runs the quit moment.</summary>
     /// <param name="stop">Ends the play like closing the window does. It may be cancelled from any thread.</param>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The window's frames take real time, which the engine's clock is advanced by.")]
     public void Run(CancellationToken stop = default)
     {
         using var stopping = stop.Register(WindowEvents.PostClose);

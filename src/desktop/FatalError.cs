@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SDL;
 
 namespace Tidelark.Desktop;
@@ -10,6 +11,7 @@ internal static class FatalError
     // There may be nobody to dismiss the box, and a script that started the game is waiting for its exit code.
     private static readonly TimeSpan BoxLifetime = TimeSpan.FromSeconds(10);
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The box closes after real seconds: the game's loop has already stopped.")]
     public static unsafe int Report(string sentence)
     {
         Console.Error.WriteLine(sentence);

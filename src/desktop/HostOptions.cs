@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidelark.Desktop;
 
 /// <summary>Where a <see cref="DesktopHost"/> keeps its files and how its window opens. By default, the player's.</summary>
@@ -16,6 +18,7 @@ public sealed record HostOptions
     /// <summary>Takes the log in place of the file in the data folder.</summary>
     public Action<LogEntry>? Log { get; init; }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Every run of the game rolls afresh; tools and tests give their own seed.")]
     public int Seed { get; init; } = Random.Shared.Next();
 
     /// <summary>Whether the game may reach beyond its window: sound, rumble, notifications and video.</summary>

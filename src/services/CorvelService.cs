@@ -25,7 +25,7 @@ public sealed class CorvelService : Singleton<CorvelService>
     /// <summary>Usable before start-up, so that an advert asked for offline is answered with a dialog.</summary>
     public MediationManager Mediation => _mediation ??= new MediationManager();
 
-    public static Task<string> GetUIDAsync()
+    public Task<string> GetUIDAsync()
     {
         var identifier = new TaskCompletionSource<string>();
         DeviceUniqueIdentifier.GetAndroidIdentifier(id => identifier.TrySetResult(id));

@@ -19,7 +19,7 @@ public sealed class PlatformService : ComponentSingleton<PlatformService>
         if (_isInit)
             return;
         _isInit = true;
-        DefaultUID = await CorvelService.GetUIDAsync();
+        DefaultUID = await CorvelService.Instance.GetUIDAsync();
         LoginHelper.LoadUID(DefaultUID);
     }
 

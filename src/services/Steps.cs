@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidelark.Services;
 
 /// <summary>Lets routines wait for work that is a task.</summary>
@@ -9,6 +11,7 @@ internal static class Steps
     }
 
     /// <summary>Starts the work and ends with it or its error. Stopping the routine lets the work run on.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The task has finished: this only rethrows its failure.")]
     public static IEnumerator<Wait> Of(Func<Task> work)
     {
         var task = work();

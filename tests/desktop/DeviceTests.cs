@@ -11,7 +11,7 @@ public sealed class DeviceTests
     private static readonly List<(int Low, int High)> Rumbles = [];
 
     [Fact]
-    public unsafe void A_waveform_plays_step_by_step_on_a_gamepad_that_is_plugged_in_later()
+    public unsafe void AWaveformPlaysStepByStepOnAGamepadThatIsPluggedInLater()
     {
         using var host = new HeadlessHost();
         using var motor = new GamepadRumble();
@@ -36,7 +36,7 @@ public sealed class DeviceTests
     }
 
     [SkippableFact]
-    public void The_mixer_reaches_the_sound_device()
+    public void TheMixerReachesTheSoundDevice()
     {
         Programs.Require("ffmpeg");
         using var folder = new TempFolder();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Tidelark.Game;
 
@@ -16,7 +17,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("INT", false)]
     [InlineData("close", true)]
     [InlineData("TERM", true)]
-    public void Quits_in_good_order(string how, bool whilePaused)
+    public void QuitsInGoodOrder(string how, bool whilePaused)
     {
         using var display = new VirtualDisplay();
 
@@ -45,7 +46,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
-    public void Opens_a_portrait_window_that_fits_a_small_screen_and_plays_without_a_sound_device()
+    public void OpensAPortraitWindowThatFitsASmallScreenAndPlaysWithoutASoundDevice()
     {
         using var display = new VirtualDisplay(800, 600);
         using var game = new GameProcess(display, _home, command => command.Environment["SDL_AUDIO_DRIVER"] = "none");
@@ -58,7 +59,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
-    public void Lands_a_fish_by_mouse_and_keeps_it_over_a_restart()
+    public void LandsAFishByMouseAndKeepsItOverARestart()
     {
         using var display = new VirtualDisplay();
         PlayerBundle kept;
@@ -88,7 +89,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
-    public void Plays_with_damaged_preferences()
+    public void PlaysWithDamagedPreferences()
     {
         Directory.CreateDirectory(DataFolder);
         File.WriteAllText(Path.Combine(DataFolder, Prefs.FileName), "{\"SfxVolume\": 0.");
@@ -102,7 +103,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
-    public void Plays_when_its_folders_cannot_be_made()
+    public void PlaysWhenItsFoldersCannotBeMade()
     {
         // A file in the way stops even the superuser.
         File.WriteAllText(_home["data"], "");
@@ -118,7 +119,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
-    public void Says_so_when_there_is_no_display()
+    public void SaysSoWhenThereIsNoDisplay()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
         using var game = new GameProcess(null, _home);
@@ -127,7 +128,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
-    public void Says_so_when_OpenGL_is_too_old()
+    public void SaysSoWhenOpenGLIsTooOld()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, _home, command => command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1");
@@ -136,7 +137,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
-    public void Says_so_when_a_content_file_is_missing()
+    public void SaysSoWhenAContentFileIsMissing()
     {
         Programs.Require("cp");
         Programs.Run(Programs.Command("cp", "-R", GameProcess.BuildFolder, _home["copy"]));
@@ -177,10 +178,13 @@ public sealed class ExecutableTests : IDisposable
         return display.FindWindow();
     }
 
+    // Drawing takes half a core or more here, while a game that waits for events wakes only for its runtime's odd chore: a
+    // hundredth of a core or so. A busy machine slows both, but cannot bring either across the line between them.
     private static bool IsIdle(GameProcess game)
     {
-        var before = game.ProcessorTime;
-        Thread.Sleep(500);
-        return game.ProcessorTime == before;
+        const double mostShareOfACore = 0.1;
+        var (before, watch) = (game.ProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return (game.ProcessorTime - before) / watch.Elapsed < mostShareOfACore;
     }
 }

@@ -8,7 +8,7 @@ namespace Tidelark.Desktop.Tests;
 public sealed class NotificationTests
 {
     [SkippableFact]
-    public async Task A_due_notification_arrives_on_the_bus_while_no_frames_run_and_is_withdrawn()
+    public async Task ADueNotificationArrivesOnTheBusWhileNoFramesRunAndIsWithdrawn()
     {
         Programs.Require("dbus-daemon");
         var bus = Process.Start(Programs.Command("dbus-daemon", "--session", "--nofork", "--print-address"))!;
@@ -45,7 +45,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void Without_a_notification_service_it_is_logged()
+    public void WithoutANotificationServiceItIsLogged()
     {
         using var host = new HeadlessHost();
         using var notifications = new DesktopNotifications(new DBusNotificationDisplay("unix:path=/nowhere", ""));

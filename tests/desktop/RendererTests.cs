@@ -6,7 +6,7 @@ namespace Tidelark.Desktop.Tests;
 public sealed class RendererTests
 {
     [SkippableFact]
-    public void Respects_depth_sides_and_each_materials_own_values_and_smooths_edges()
+    public void RespectsDepthSidesAndEachMaterialsOwnValuesAndSmoothsEdges()
     {
         using var window = new TestWindow(100, 100);
         AddCamera();
@@ -26,7 +26,7 @@ public sealed class RendererTests
     }
 
     [SkippableFact]
-    public void A_render_texture_is_upright_and_transparent_where_nothing_was_drawn_and_can_be_clipped()
+    public void ARenderTextureIsUprightAndTransparentWhereNothingWasDrawnAndCanBeClipped()
     {
         using var window = new TestWindow(100, 100);
         using var target = new RenderTexture(100, 100);
@@ -49,7 +49,7 @@ public sealed class RendererTests
     }
 
     [SkippableFact]
-    public void Follows_changes_to_meshes_and_textures_also_after_they_were_released()
+    public void FollowsChangesToMeshesAndTexturesAlsoAfterTheyWereReleased()
     {
         using var window = new TestWindow(100, 100);
         AddCamera();
@@ -75,7 +75,7 @@ public sealed class RendererTests
     }
 
     [SkippableFact]
-    public void Shaders_get_keywords_bones_and_cube_maps_and_a_broken_one_is_reported_once()
+    public void ShadersGetKeywordsBonesAndCubeMapsAndABrokenOneIsReportedOnce()
     {
         using var window = new TestWindow(100, 100);
         AddCamera();
@@ -99,7 +99,7 @@ public sealed class RendererTests
     [Theory]
     [InlineData(2, new uint[] { 0x006400C8, 0x6464C800 }, 0x32646464u)]
     [InlineData(3, new uint[] { 0, 0x11223344, 0 }, 0x11223344u)]
-    public void A_mipmap_is_taken_from_the_middle_of_its_pixels_in_all_four_channels(int width, uint[] row, uint expected)
+    public void AMipmapIsTakenFromTheMiddleOfItsPixelsInAllFourChannels(int width, uint[] row, uint expected)
     {
         Mipmaps.Halve(row, width, 1, row);
 

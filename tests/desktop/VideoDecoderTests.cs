@@ -11,7 +11,7 @@ public sealed class VideoDecoderTests : IDisposable
     [SkippableTheory]
     [InlineData(0)]
     [InlineData(7)]
-    public async Task Gives_every_frame_from_the_one_asked_for(int firstFrame)
+    public async Task GivesEveryFrameFromTheOneAskedFor(int firstFrame)
     {
         var path = MakeClip("-odd name; $(x).mp4");
 
@@ -33,7 +33,7 @@ public sealed class VideoDecoderTests : IDisposable
     [SkippableTheory]
     [InlineData("<html>Not found</html>")]
     [InlineData("ffconcat version 1.0\nfile other.mp4\n")]
-    public async Task Refuses_a_file_that_is_no_mp4_even_when_it_points_to_one(string text)
+    public async Task RefusesAFileThatIsNoMp4EvenWhenItPointsToOne(string text)
     {
         MakeClip("other.mp4");
         File.WriteAllText(_folder["Video.mp4"], text);

@@ -5,7 +5,7 @@ namespace Tidelark.Desktop.Tests;
 public sealed class WidgetTests
 {
     [Fact]
-    public void Glyphs_stand_on_the_baseline_and_an_outline_grows_them_on_every_side()
+    public void GlyphsStandOnTheBaselineAndAnOutlineGrowsThemOnEverySide()
     {
         using var glyphs = new FontGlyphSource();
 
@@ -20,7 +20,7 @@ public sealed class WidgetTests
     }
 
     [SkippableFact]
-    public void A_blur_softens_what_is_behind_it_and_a_shine_lights_only_its_band()
+    public void ABlurSoftensWhatIsBehindItAndAShineLightsOnlyItsBand()
     {
         using var window = new TestWindow(200, 400);
         var canvas = Stage.AddCanvas();
@@ -40,7 +40,7 @@ public sealed class WidgetTests
     }
 
     [SkippableFact]
-    public void A_video_repeats_its_section_until_let_go_and_can_be_sought()
+    public void AVideoRepeatsItsSectionUntilLetGoAndCanBeSought()
     {
         Programs.Require("ffmpeg");
         using var content = new TempFolder();

@@ -5,7 +5,7 @@ namespace Tidelark.Desktop.Tests;
 public sealed class WindowTests
 {
     [SkippableFact]
-    public void Draws_a_lit_mesh_particles_text_and_a_button_that_takes_a_click()
+    public void DrawsALitMeshParticlesTextAndAButtonThatTakesAClick()
     {
         using var window = new TestWindow();
         Stage.AddCamera();
@@ -43,7 +43,7 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
-    public void A_drag_keeps_reporting_outside_a_resized_window()
+    public void ADragKeepsReportingOutsideAResizedWindow()
     {
         using var window = new TestWindow();
         window.X.Resize(400, 300);
@@ -59,7 +59,7 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
-    public void Two_fingers_are_two_touches()
+    public void TwoFingersAreTwoTouches()
     {
         using var window = new TestWindow(200, 400);
         Send(SDL_EventType.SDL_EVENT_FINGER_DOWN, 70, 0.5f, 0.25f);
@@ -80,7 +80,7 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
-    public void Losing_the_focus_stops_the_frames_and_cancels_the_touch_until_it_returns()
+    public void LosingTheFocusStopsTheFramesAndCancelsTheTouchUntilItReturns()
     {
         using var window = new TestWindow();
         var witness = new SceneObject("Witness").Add(new Witness(window.X));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using R3;
 
 namespace Tidelark.Game.Tests;
@@ -5,6 +6,7 @@ namespace Tidelark.Game.Tests;
 public sealed class SurvivalTests
 {
     [Fact]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Only reports how long the play took.")]
     public void AWildPlayerNeitherBreaksTheGameNorGetsPaidTwiceAndNothingPilesUp()
     {
         var catches = int.TryParse(Environment.GetEnvironmentVariable("TIDELARK_CHAOS_CATCHES"), out var count) ? count : 12;

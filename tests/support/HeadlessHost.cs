@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Tidelark.Desktop;
 
@@ -73,6 +74,7 @@ public sealed partial class HeadlessHost : IDisposable
     }
 
     /// <summary>Runs frames while another thread or process, such as a server, brings the condition about.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The other side runs in real time.")]
     public void StepUntilOutside(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
@@ -84,12 +86,14 @@ public sealed partial class HeadlessHost : IDisposable
     }
 
     /// <summary>Runs frames until the task ends, and rethrows its failure.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The task has finished: this only rethrows its failure.")]
     public void Await(Task task, int maxFrames = 3600)
     {
         StepUntil(() => task.IsCompleted, maxFrames);
         task.GetAwaiter().GetResult();
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The task has finished: this only takes its result.")]
     public T Await<T>(Task<T> task, int maxFrames = 3600)
     {
         Await((Task)task, maxFrames);

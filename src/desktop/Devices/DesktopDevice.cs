@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.NetworkInformation;
 using static SDL.SDL3;
 
@@ -11,6 +12,7 @@ internal sealed class DesktopDevice : IDevice
 
     private long _reachabilityExpiry;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The answer is kept for a second of real time, however the game's clock runs.")]
     public bool IsNetworkReachable
     {
         get

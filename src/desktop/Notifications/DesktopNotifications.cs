@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tidelark.Services;
 
 namespace Tidelark.Desktop;
@@ -6,6 +7,7 @@ namespace Tidelark.Desktop;
 /// Keeps scheduled notifications and delivers them when their time comes, for as long as the process lives. What the
 /// machine cannot show goes to the log.
 /// </summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "Notifications fall due by the calendar, also while no frame runs.")]
 internal sealed class DesktopNotifications : INotificationService, IDisposable
 {
     // Timers stand still while the computer sleeps, so a long wait looks at the calendar now and then.

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Tidelark.Desktop;
@@ -22,6 +23,7 @@ internal sealed class LogFile : IDisposable
         Guard(StartFile);
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Entries arrive from any thread, and are stamped with the computer's time.")]
     public void Write(LogEntry entry)
     {
         lock (_lock)

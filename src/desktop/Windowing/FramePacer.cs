@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Tidelark.Desktop;
 
 /// <summary>Holds the loop to a frame rate by sleeping, whether or not the display already does.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "Pacing frames is measuring and sleeping real time.")]
 internal sealed class FramePacer
 {
     private long _due = Stopwatch.GetTimestamp();

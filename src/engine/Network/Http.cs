@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Tidelark.Engine;
 
@@ -31,7 +32,7 @@ public static class Http
             using var message = ToMessage(request);
             using var response = await Client.Value.SendAsync(message, token);
             var status = (int)response.StatusCode;
-            var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
+            var error = response.IsSuccessStatusCode ? null : string.Create(CultureInfo.InvariantCulture, $"HTTP {status} {response.ReasonPhrase}");
             return new HttpReply(status, await response.Content.ReadAsByteArrayAsync(token), error);
         }
         catch (Exception error) when (error is HttpRequestException or IOException or UriFormatException)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidelark.Engine;
 
 /// <summary>What the engine needs of the machine it runs on. Other layers find theirs in <see cref="App.Container"/>.</summary>
@@ -25,5 +27,7 @@ public sealed record Machine
     /// </summary>
     public Action<string> FlushFolder { get; init; } = _ => { };
 
+    /// <summary>The calendar that <see cref="Clock.UtcNow"/> reads: the only real clock that the engine touches.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The engine's clock reads the calendar here and nowhere else.")]
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 }

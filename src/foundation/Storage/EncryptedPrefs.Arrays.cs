@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidelark.Foundation;
 
 // An array is one entry for its length and one value for each element.
@@ -59,5 +61,6 @@ public static partial class EncryptedPrefs
 
     private static string LengthKey(string type, string key) => $"PlayerPrefsArray:{type}:L:{key}";
 
-    private static string ElementKey(string type, string key, int index) => $"PlayerPrefsArray:{type}:{key}{index}";
+    private static string ElementKey(string type, string key, int index) =>
+        string.Create(CultureInfo.InvariantCulture, $"PlayerPrefsArray:{type}:{key}{index}");
 }

@@ -30,7 +30,8 @@ public abstract class BaseManager<T> : IReadOnlyDictionary<int, T>, ITableLoader
     public T this[int key] => GetItemByIndex(key);
 
     public T GetItemByIndex(int index) =>
-        _rows.TryGetValue(index, out var row) ? row : throw new KeyNotFoundException($"{GetType().Name}에 {index}가 존재하지 않는다.");
+        _rows.TryGetValue(index, out var row) ? row : throw new KeyNotFoundException(
+            string.Create(CultureInfo.InvariantCulture, $"{GetType().Name}에 {index}가 존재하지 않는다."));
 
     public bool ContainsKey(int key) => _rows.ContainsKey(key);
 
@@ -132,7 +133,8 @@ public abstract class BaseManager<T> : IReadOnlyDictionary<int, T>, ITableLoader
             var cells = lines[i].Split('\t');
             if (cells.Length != _columnCount)
             {
-                GameLog.Warning($"[Path: {path}, Row: {i}] 필드 수량 불일치 {cells.Length} != {_columnCount}");
+                GameLog.Warning(string.Create(CultureInfo.InvariantCulture,
+                    $"[Path: {path}, Row: {i}] 필드 수량 불일치 {cells.Length} != {_columnCount}"));
                 continue;
             }
 
@@ -142,7 +144,7 @@ public abstract class BaseManager<T> : IReadOnlyDictionary<int, T>, ITableLoader
             }
             catch (FormatException)
             {
-                GameLog.Warning($"{i} = {lines[i]}");
+                GameLog.Warning(string.Create(CultureInfo.InvariantCulture, $"{i} = {lines[i]}"));
                 throw;
             }
         }

@@ -122,7 +122,8 @@ public sealed class AdMediationBackend : AdvertisementMediationBehaviour<AdMedia
     private static bool IsFullScreen(PlacementDesc placement) =>
         placement.Format is AdFormat.Interstitial or AdFormat.RewardedVideo;
 
-    private async Task TryLoadTimeout(string unitId)
+    /// <summary>Gives the unit's load its time, and marks it timed out unless the load ends first.</summary>
+    public async Task TryLoadTimeout(string unitId)
     {
         RemoveLoadToken(unitId);
         var source = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
@@ -131,7 +132,8 @@ public sealed class AdMediationBackend : AdvertisementMediationBehaviour<AdMedia
         EndLoad(unitId, PageLoadState.LoadingTimeout);
     }
 
-    private void RemoveLoadToken(string unitId)
+    /// <summary>Stops the unit's load time-out, if one runs.</summary>
+    public void RemoveLoadToken(string unitId)
     {
         if (!_placementToLoadTokenDict.Remove(unitId, out var source))
             return;
@@ -156,7 +158,7 @@ public sealed class AdMediationBackend : AdvertisementMediationBehaviour<AdMedia
         completed(result);
     }
 
-    private void AdFailed(string unitId, string action, string error) =>
+    public void AdFailed(string unitId, string action, string error) =>
         LogError($"Failed to {action} ad unit {unitId}{(string.IsNullOrEmpty(error) ? "" : ": ")}{error}");
 
     private void OnStarted() => IsReady = true;

@@ -7,7 +7,7 @@ public sealed class AnalyticsManager
 {
     private readonly List<IAnalyticsAdapter> _adapters = [];
 
-    public static IAnalyticsAdapter? CreateAdapter(AnalyticsType type) => type switch
+    public IAnalyticsAdapter? CreateAdapter(AnalyticsType type) => type switch
     {
         AnalyticsType.Social => new SocialAnalyticsAdapter(),
         AnalyticsType.GameMetrics => new GameMetricsAnalyticsAdapter(),

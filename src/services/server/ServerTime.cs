@@ -25,6 +25,6 @@ public static class ServerTime
 
         var serverTime = DateTime.UnixEpoch.AddMilliseconds(double.Parse(reply.RequireData().ts, CultureInfo.InvariantCulture));
         _offsetTime = serverTime - Clock.UtcNow;
-        GameLog.Info($"{Clock.ToLocal(serverTime):s}");
+        GameLog.Info(Clock.ToLocal(serverTime).ToString("s", CultureInfo.InvariantCulture));
     }
 }

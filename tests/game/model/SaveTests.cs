@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using Tidelark.Foundation;
@@ -208,6 +209,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The saver is another process, killed after a real while.")]
     public void AProcessKilledWhileSavingAlwaysLeavesThreeReadableFiles()
     {
         for (var round = 0; round < 12; round++)

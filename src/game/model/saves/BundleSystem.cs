@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidelark.Foundation;
 
 namespace Tidelark.Game;
@@ -81,7 +82,8 @@ public sealed class BundleSystem
         }
         else
         {
-            Guard(FishBookFileName, () => EasyFile.KeepCopy(FishBookFileName, $"its layout {version} is newer than this game."));
+            var reason = string.Create(CultureInfo.InvariantCulture, $"its layout {version} is newer than this game.");
+            Guard(FishBookFileName, () => EasyFile.KeepCopy(FishBookFileName, reason));
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class TreasureChestController : SubViewController
     [Inject] private readonly PendingRewards _pending = null!;
     private IDisposable? _timerDisposable;
 
+    // When the lobby last showed the chest; nothing reads it.
+    private DateTime _beginTime;
+
     // Four hours of frames would leave a float most of a minute off.
     private double _duration;
 
@@ -67,6 +70,7 @@ public sealed class TreasureChestController : SubViewController
     protected override void OnPush(Parameters? parameters)
     {
         base.OnPush(parameters);
+        _beginTime = Clock.UtcNow;
         _playerVm.TreasureChestAmountCommand.Prepend(_playerVm.TotalTreasureChestAmount)
             .TakeUntilPopped(this).Subscribe(SubscribeAmount).AddTo(this);
         if (HasRoom)

@@ -7,6 +7,9 @@ public sealed class SpawnSystem : Component
 {
     private readonly Dictionary<SpawnCategory, List<TemplateDesc>> _templateDescs = [];
 
+    // The instances of each template; nothing fills it.
+    private readonly Dictionary<Template, List<SceneObject>> _instanceDict = [];
+
     static SpawnSystem() => ProcessState.OnReset(() => (InstantiateDelegates, DestroyDelegates) = (null, null));
 
     public static InstantiateDelegate? InstantiateDelegates { get; set; }

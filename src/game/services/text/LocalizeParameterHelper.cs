@@ -12,6 +12,11 @@ public sealed class LocalizeParameterHelper : Singleton<LocalizeParameterHelper>
 
     private readonly Dictionary<string, string> _parameterDict = new(100);
 
+    // Nothing reads it: no text takes a value from the player yet.
+#pragma warning disable CS0414
+    [Inject] private readonly PlayerViewModel _playerVm = null!;
+#pragma warning restore CS0414
+
     public void Initialize()
     {
         if (Terms.ParameterProviders.Contains(this))

@@ -19,7 +19,7 @@ public sealed class FishControllerTests : IDisposable
     public void Dispose() => _pond.Dispose();
 
     [Fact]
-    public void Through_a_long_fight_it_stays_in_the_area_runs_both_ways_and_leaps_on_time()
+    public void ThroughALongFightItStaysInTheAreaRunsBothWaysAndLeapsOnTime()
     {
         var bands = App.Container.Resolve<FishStatusPointCorrectionSet>().values.Count;
         var (start, frame, left, right) = (Position, 0, 0f, 0f);
@@ -43,7 +43,7 @@ public sealed class FishControllerTests : IDisposable
     }
 
     [Fact]
-    public void Pulling_draws_it_in_and_letting_go_lets_it_run()
+    public void PullingDrawsItInAndLettingGoLetsItRun()
     {
         SwimWithoutLeaping();
         foreach (var (isPull, seconds, least, most) in new[] { (true, 2f, -4.1f, -1.9f), (false, 0.5f, 0.45f, 1.05f) })
@@ -58,7 +58,7 @@ public sealed class FishControllerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_leap_ends_swimming_on_the_water_at_its_usual_size(bool isRestartedInMidAir)
+    public void ALeapEndsSwimmingOnTheWaterAtItsUsualSize(bool isRestartedInMidAir)
     {
         SwimWithoutLeaping();
         var surface = Position.Y;
@@ -80,7 +80,7 @@ public sealed class FishControllerTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(60)]
-    public void The_landing_drag_waits_for_a_leap_and_ends_the_swimming(int framesIntoLeap)
+    public void TheLandingDragWaitsForALeapAndEndsTheSwimming(int framesIntoLeap)
     {
         SwimWithoutLeaping();
         _fish.Jump();
@@ -96,7 +96,7 @@ public sealed class FishControllerTests : IDisposable
     }
 
     [Fact]
-    public void Swimming_allocates_nothing()
+    public void SwimmingAllocatesNothing()
     {
         SwimWithoutLeaping();
         Host.StepSeconds(3);

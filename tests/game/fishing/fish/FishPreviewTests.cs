@@ -15,7 +15,7 @@ public sealed class FishPreviewTests : IDisposable
     public void Dispose() => _pond.Dispose();
 
     [Fact]
-    public void Every_fish_has_its_bones_its_states_a_fitting_skin_and_a_thumbnail()
+    public void EveryFishHasItsBonesItsStatesAFittingSkinAndAThumbnail()
     {
         Assert.Equal(Fish.Manager.Values.Select(row => row.ModelName).Order(StringComparer.Ordinal), FishCatalog.ModelNames);
         foreach (var row in Fish.Manager.Values)
@@ -43,7 +43,7 @@ public sealed class FishPreviewTests : IDisposable
     [Theory]
     [InlineData(true, false, "fish _USEDIM_ON")]
     [InlineData(false, true, "fish _USEMATCAP_ON")]
-    public void The_stage_is_drawn_only_while_it_has_a_fish_whose_look_is_its_own(bool dim, bool special, string variant)
+    public void TheStageIsDrawnOnlyWhileItHasAFishWhoseLookIsItsOwn(bool dim, bool special, string variant)
     {
         var inTheSea = _pond.Hook().Owner.GetInChildren<Renderer>()!;
         Stage.UnloadFish();
@@ -61,7 +61,7 @@ public sealed class FishPreviewTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_load_that_is_overtaken_leaves_no_fish_behind(bool byAnotherLoad)
+    public void ALoadThatIsOvertakenLeavesNoFishBehind(bool byAnotherLoad)
     {
         var first = Stage.LoadFishAsync(1, dim: false, special: false);
         if (byAnotherLoad)

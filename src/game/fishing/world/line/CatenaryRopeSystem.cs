@@ -44,7 +44,7 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
 
     private Vector3 Head => _jointTransforms[^1].Position;
     private Vector3 Tail => _tailTransform.Position;
-    private Span<Vector3> FreeLine => _particlePositions.AsSpan(_jointTransforms.Length);
+    private Span<Vector3> FreeLine => FreeLineOf(_particlePositions);
 
     public static float CosH(float t) => MathF.Cosh(t);
 
@@ -57,7 +57,7 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
     {
         (_jointTransforms, _tailTransform) = (joints, tail);
         _particlePositions = new Vector3[joints.Length + segments];
-        _blendTarget = new Vector3[segments];
+        _blendTarget = new Vector3[_particlePositions.Length];
         applyPositionCount = _particlePositions.Length;
     }
 
@@ -134,7 +134,7 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
             var rise = UpwardSpeed - (elapsed + next) / 2 * _settings.Gravity;
             _tailTransform.Translate(new Vector3(0, rise, ForwardSpeed) * (next - elapsed));
             elapsed = next;
-            LineCurves.Catenary(FreeLine, Head, Tail, flyTension);
+            CalculateCatenaryLinePosition(_particlePositions, Head, Tail, flyTension);
             Draw();
             await Wait.NextFrame(token);
         }
@@ -147,9 +147,9 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
     {
         for (var elapsed = 0f; IsExecuteState && elapsed < blendingDuration; elapsed += Clock.DeltaTime)
         {
-            LineCurves.Catenary(FreeLine, Head, Tail, flyTension);
-            LineCurves.Catenary(_blendTarget, Head, Tail, castingTension);
-            LineCurves.Blend(FreeLine, _blendTarget, elapsed / blendingDuration);
+            CalculateCatenaryLinePosition(_particlePositions, Head, Tail, flyTension);
+            CalculateCatenaryLinePosition(_blendTarget, Head, Tail, castingTension);
+            LineCurves.Blend(FreeLine, FreeLineOf(_blendTarget), elapsed / blendingDuration);
             Draw();
             await Wait.LateUpdate(token);
         }
@@ -161,9 +161,9 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
     {
         do
         {
-            LineCurves.Catenary(FreeLine, Head, Tail, castingTension);
-            LineCurves.Straight(_blendTarget, Head, Tail);
-            LineCurves.Blend(FreeLine, _blendTarget, _tension);
+            CalculateCatenaryLinePosition(_particlePositions, Head, Tail, castingTension);
+            CalculateLinerPosition(_blendTarget, Head, Tail);
+            LineCurves.Blend(FreeLine, FreeLineOf(_blendTarget), _tension);
             Draw();
             await Wait.LateUpdate(token);
         }
@@ -175,8 +175,7 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
         _tension = 0;
         do
         {
-            LineCurves.Straight(FreeLine[..^1], Head, Tail);
-            FreeLine[^1] = _environment.FishController?.MouthTransform?.Position ?? Tail;
+            CalculateLinerPositionForLanding(_particlePositions, Head, Tail, _environment.FishController);
             Draw();
             await Wait.LateUpdate(token);
         }
@@ -186,14 +185,43 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
     private void HangLureAt(Vector3 position)
     {
         _tailTransform.Position = position;
-        LineCurves.Straight(FreeLine, Head, Tail);
+        CalculateLinerPosition(_particlePositions, Head, Tail);
         Draw();
     }
 
-    private void Draw()
+    // A chain holds the rod's guides, reel first, and then the free line from the rod's tip to the lure.
+    private void UpdateJointPosition(Vector3[] positions)
     {
         for (var i = 0; i < _jointTransforms.Length; i++)
-            _particlePositions[i] = _jointTransforms[i].Position;
+            positions[i] = _jointTransforms[i].Position;
+    }
+
+    private void CalculateLinerPosition(Vector3[] positions, Vector3 start, Vector3 end)
+    {
+        UpdateJointPosition(positions);
+        LineCurves.Straight(FreeLineOf(positions), start, end);
+    }
+
+    private void CalculateCatenaryLinePosition(Vector3[] positions, Vector3 start, Vector3 end, float scale)
+    {
+        UpdateJointPosition(positions);
+        LineCurves.Catenary(FreeLineOf(positions), start, end, scale);
+    }
+
+    // The straight run ends a point early, and the last point is held in the fish's mouth.
+    private void CalculateLinerPositionForLanding(Vector3[] positions, Vector3 start, Vector3 end, FishController? fish)
+    {
+        UpdateJointPosition(positions);
+        var free = FreeLineOf(positions);
+        LineCurves.Straight(free[..^1], start, end);
+        free[^1] = fish?.MouthTransform?.Position ?? end;
+    }
+
+    private Span<Vector3> FreeLineOf(Vector3[] positions) => positions.AsSpan(_jointTransforms.Length);
+
+    private void Draw()
+    {
+        UpdateJointPosition(_particlePositions);
         FreeLine[0] = Head;
         lineRenderer.SetPositions(_particlePositions.AsSpan(0, Math.Clamp(applyPositionCount, 1, _particlePositions.Length)));
     }
