@@ -27,7 +27,7 @@ internal static class ServerCall
             : await Http.SendAsync(request, token);
         if (!(failOnErrorStatus ? reply.IsError : reply.IsNetworkError))
             return Parse<T>(reply.Text);
-        GameLog.Info(reply.Error!);
+        GameLog.Info(ServerText.ForLog(reply.Error));
         return null;
     }
 
@@ -37,7 +37,7 @@ internal static class ServerCall
     {
         if (string.IsNullOrEmpty(reply?.error))
             return reply is not null;
-        GameLog.Warning(reply.error);
+        GameLog.Warning(ServerText.ForLog(reply.error));
         return false;
     }
 
