@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tidelark.Services.Tests;
 
 public sealed class IconPromotionTests : ServerTest
@@ -14,6 +16,26 @@ public sealed class IconPromotionTests : ServerTest
         foreach (var element in view.promotionAppButtons)
             Host.Click(element.button);
         Assert.Equal(["https://store.test/?id=store%26x%3D1", "https://partner.test/games/..%2F7%3Fx"], Host.Device.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHugeCampaignFillsTheRowAtOnce(bool isRandomSpread)
+    {
+        // Among the many, the two heaviest apps of the last three.
+        var apps = Enumerable.Range(0, 200_000).Select(i => new { name = $"{i}", weight = i < 199_997 ? i % 5 : 9 });
+        Reply(CampaignPath, new { mainApps = apps });
+        var connector = AddConnector();
+        Host.StepUntilOutside(() => connector.IsUsable);
+
+        var clock = Stopwatch.StartNew();
+        var view = BuildMain(2);
+        view.isRandomSpread = isRandomSpread;
+        Host.StepUntil(() => view.rootObj.ActiveSelf);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        var names = view.promotionAppButtons.Select(button => button.appNameLabel.Value).Distinct();
+        Assert.Equal(2, isRandomSpread ? names.Count() : names.Count(name => int.Parse(name) >= 199_997));
     }
 
     [Theory]
