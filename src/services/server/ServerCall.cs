@@ -25,8 +25,9 @@ internal static class ServerCall
         var reply = request.Url.StartsWith('/')
             ? HttpReply.Failed("No server address is set.")
             : await Http.SendAsync(request, token);
+        // A long reply takes a while to read, and the frames go on meanwhile.
         if (!(failOnErrorStatus ? reply.IsError : reply.IsNetworkError))
-            return Parse<T>(reply.Text);
+            return await Task.Run(() => Parse<T>(reply.Text), token);
         GameLog.Info(ServerText.ForLog(reply.Error));
         return null;
     }

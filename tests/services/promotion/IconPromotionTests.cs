@@ -21,21 +21,25 @@ public sealed class IconPromotionTests : ServerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AHugeCampaignFillsTheRowAtOnce(bool isRandomSpread)
+    public void AHugeCampaignFillsTheRowAtOnceFromItsFirstApps(bool isRandomSpread)
     {
-        // Among the many, the two heaviest apps of the last three.
-        var apps = Enumerable.Range(0, 200_000).Select(i => new { name = $"{i}", weight = i < 199_997 ? i % 5 : 9 });
+        // The two heaviest apps are among the first, and a heavier one comes too late to be read.
+        var apps = Enumerable.Range(0, 200_000)
+            .Select(i => new { name = $"{i}", weight = i is 10 or 50 ? 9 : i == 150 ? 99 : i % 5 });
         Reply(CampaignPath, new { mainApps = apps });
         var connector = AddConnector();
         Host.StepUntilOutside(() => connector.IsUsable);
+        Assert.Equal(LeadingAppsConverter.MostApps, connector.GetMainAppsData()!.Count);
 
         var clock = Stopwatch.StartNew();
         var view = BuildMain(2);
         view.isRandomSpread = isRandomSpread;
         Host.StepUntil(() => view.rootObj.ActiveSelf);
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
-        var names = view.promotionAppButtons.Select(button => button.appNameLabel.Value).Distinct();
-        Assert.Equal(2, isRandomSpread ? names.Count() : names.Count(name => int.Parse(name) >= 199_997));
+        var names = view.promotionAppButtons.Select(button => int.Parse(button.appNameLabel.Value)).Order();
+        Assert.All(names, name => Assert.InRange(name, 0, LeadingAppsConverter.MostApps - 1));
+        if (!isRandomSpread)
+            Assert.Equal([10, 50], names);
     }
 
     [Theory]
