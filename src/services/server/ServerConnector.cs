@@ -159,13 +159,14 @@ public sealed class ServerConnector : Component
                 throw new JsonException("The server's list of versions has an empty entry.");
 
             // Checked here so that the log need not quote the server's text in full, as an error of parsing would.
-            if (!version.Split('.').All(IsNumber))
-                throw new JsonException("The server's list holds a version that is not made of numbers.");
+            foreach (var part in version.AsSpan().Split('.'))
+            {
+                if (!int.TryParse(version.AsSpan(part), NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+                    throw new JsonException("The server's list holds a version that is not made of numbers.");
+            }
         }
 
         return versions!;
-
-        static bool IsNumber(string part) => int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
     }
 
     private async Task FetchCampaignAsync()

@@ -37,11 +37,15 @@ public static class ServerText
         var joined = new StringBuilder();
         var count = 0;
         for (; count < entries.Count && joined.Length < LongestLogged; count++)
-            joined.Append(count > 0 ? separator : "").Append(entries[count] ?? "null");
+        {
+            var entry = entries[count] ?? "null";
+            joined.Append(count > 0 ? separator : "").Append(entry, 0, Math.Min(entry.Length, LongestLogged + 1));
+        }
+
         var kept = Cut(joined.ToString(), LongestLogged);
         var line = Escape(kept);
         return count < entries.Count || kept.Length < joined.Length
-            ? FormattableString.Invariant($"{line}… ({entries.Count} entries)")
+            ? FormattableString.Invariant($"{line}… ({entries.Count} {(entries.Count == 1 ? "entry" : "entries")})")
             : line;
     }
 
