@@ -53,5 +53,6 @@ public static partial class Util
             VersionPart(version, part);
     }
 
-    private static int VersionPart(string version, System.Range part) => int.Parse(version.AsSpan(part), CultureInfo.InvariantCulture);
+    private static int VersionPart(string version, System.Range part) =>
+        int.Parse(version.AsSpan(part), CultureInfo.InvariantCulture);
 }
