@@ -17,6 +17,6 @@ public static class Links
         if (Http.IsWebAddress(address))
             App.OpenUrl(address);
         else
-            GameLog.Info($"No web address is set for the link {link}");
+            GameLog.Info($"No web address is set for the link {ServerText.ForLog(link)}");
     }
 }

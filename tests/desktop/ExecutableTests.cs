@@ -119,6 +119,26 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [SkippableFact]
+    public void StartsNoMessageBusWhereNoneRuns()
+    {
+        Programs.Require("strace");
+        using var display = new VirtualDisplay();
+        var (trace, runtime) = (_home["trace"], Directory.CreateDirectory(_home["run"]).FullName);
+        using var game = new GameProcess(display, _home, command =>
+        {
+            command.Environment["XDG_RUNTIME_DIR"] = runtime;
+            string[] traced = ["-f", "-qq", "-e", "trace=execve", "-o", trace, command.FileName];
+            foreach (var (place, argument) in traced.Index())
+                command.ArgumentList.Insert(place, argument);
+            command.FileName = "strace";
+        });
+
+        AssertClosesCleanly(WaitForPlay(display, game), game);
+        Assert.Contains("execve(", File.ReadAllText(trace));
+        Assert.DoesNotContain("dbus-launch", File.ReadAllText(trace));
+    }
+
+    [SkippableFact]
     public void SaysSoWhenThereIsNoDisplay()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux can be without a display.");

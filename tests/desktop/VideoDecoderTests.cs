@@ -30,6 +30,29 @@ public sealed class VideoDecoderTests : IDisposable
         Assert.Equal(Enumerable.Range(firstFrame, 12 - firstFrame), numbers);
     }
 
+    [SkippableFact]
+    public async Task Plays_a_clip_faster_than_any_screen_at_the_rate_of_the_screen()
+    {
+        Programs.Require("ffmpeg");
+        var path = _folder["fast.mp4"];
+        Programs.Run(Programs.Command(
+            "ffmpeg", "-nostdin", "-f", "lavfi", "-i", "color=s=16x16:r=1000:d=2", "-pix_fmt", "yuv420p", path));
+
+        var info = await Decoder.ProbeAsync(path, default);
+        using var frames = Decoder.Decode(path, info, 0, 16, 16);
+
+        Assert.Equal(new VideoInfo(16, 16, FfmpegVideoDecoder.MostFramesPerSecond, 120), info);
+        var count = 0;
+        var rgba = new byte[16 * 16 * 4];
+        Eventually.True(() =>
+        {
+            while (frames.TryRead(rgba))
+                count++;
+            return frames.IsFinished;
+        });
+        Assert.InRange(count, 119, 121);
+    }
+
     [SkippableTheory]
     [InlineData("<html>Not found</html>")]
     [InlineData("ffconcat version 1.0\nfile other.mp4\n")]

@@ -18,15 +18,21 @@ internal sealed class FfmpegVideoDecoder(string executable) : IVideoDecoder
         return found is null ? null : new FfmpegVideoDecoder(found);
     }
 
+    /// <summary>The most frames a second that are decoded: no screen that the game draws on shows more.</summary>
+    public const float MostFramesPerSecond = 60;
+
     public Task<VideoInfo> ProbeAsync(string path, CancellationToken token) => Task.Run(async () =>
     {
-        // Copying the stream to a checksum listing names every frame without decoding one.
+        // Copying the stream to a checksum listing names every frame without decoding one. The listing is read a line at a
+        // time, since a clip of a great many frames makes a long one.
         using var process = Process.Start(Command(path, 0, "-c", "copy", "-f", "framecrc"))!;
         process.BeginErrorReadLine();
         await using var stop = token.Register(process.Kill);
-        var listing = await process.StandardOutput.ReadToEndAsync(token);
+        var listing = new FrameListing();
+        while (await process.StandardOutput.ReadLineAsync(token) is { } line)
+            listing.Read(line);
         await process.WaitForExitAsync(token);
-        return (process.ExitCode == 0 ? ReadListing(listing) : null)
+        return (process.ExitCode == 0 ? listing.Info(MostFramesPerSecond) : null)
             ?? throw new InvalidDataException($"{path} is not a playable MP4 video.");
     }, token);
 
@@ -36,29 +42,6 @@ internal sealed class FfmpegVideoDecoder(string executable) : IVideoDecoder
         var start = Math.Max(firstFrame - 0.5, 0) / info.FrameRate;
         var filter = FormattableString.Invariant($"setpts=PTS-STARTPTS,fps={info.FrameRate},scale={width}:{height}");
         return new FfmpegFrames(Command(path, start, "-vf", filter, "-pix_fmt", "rgba", "-f", "rawvideo"), width * height * 4);
-    }
-
-    private static VideoInfo? ReadListing(string listing)
-    {
-        double[] timeBase = [], size = [];
-        long frames = 0;
-        double ticks = 0;
-        foreach (var line in listing.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
-            if (line.StartsWith("#tb ", StringComparison.Ordinal))
-                timeBase = HeaderPair(line, '/');
-            else if (line.StartsWith("#dimensions ", StringComparison.Ordinal))
-                size = HeaderPair(line, 'x');
-            else if (line[0] != '#')
-                (frames, ticks) = (frames + 1, ticks + Number(line.Split(',')[3]));
-        }
-
-        if (ticks <= 0 || timeBase is not [> 0, > 0] || size is not [> 0, > 0])
-            return null;
-        return new VideoInfo((int)size[0], (int)size[1], (float)(frames / (ticks * timeBase[0] / timeBase[1])), frames);
-
-        static double[] HeaderPair(string line, char separator) => [.. line.Split(':')[1].Split(separator).Select(Number)];
-        static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
     }
 
     // The file comes from a server. Fixing the format and the protocol keeps a playlist dressed up as a video from making

@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
     {
+        SessionBus.KeepNativeLibrariesFromStartingOne();
         SDL_SetAppMetadata(Title, (string?)null, (string?)null);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

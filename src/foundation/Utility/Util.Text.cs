@@ -28,16 +28,31 @@ public static partial class Util
     public static bool ExistSpecialChar(string input) => input.AsSpan().ContainsAny(SpecialCharacters);
 
     /// <summary>Whether the application is newer than the store's version, judged by the parts that both have.</summary>
+    /// <exception cref="FormatException">A part of either is not a number.</exception>
     public static bool CheckVersion(string appVersion, string marketVersion)
     {
-        foreach (var (app, market) in ParseVersion(appVersion).Zip(ParseVersion(marketVersion)))
+        // Every part of both is read first, so that one that is no number fails wherever it stands. A version may be long,
+        // so the parts are read where they are rather than split off.
+        ReadVersion(appVersion);
+        ReadVersion(marketVersion);
+        var app = appVersion.AsSpan().Split('.');
+        var market = marketVersion.AsSpan().Split('.');
+        while (app.MoveNext() && market.MoveNext())
         {
-            if (app != market)
-                return app > market;
+            var (ours, theirs) = (VersionPart(appVersion, app.Current), VersionPart(marketVersion, market.Current));
+            if (ours != theirs)
+                return ours > theirs;
         }
+
         return false;
     }
 
-    private static int[] ParseVersion(string version) =>
-        Array.ConvertAll(version.Split('.'), part => int.Parse(part, CultureInfo.InvariantCulture));
+    private static void ReadVersion(string version)
+    {
+        foreach (var part in version.AsSpan().Split('.'))
+            VersionPart(version, part);
+    }
+
+    private static int VersionPart(string version, System.Range part) =>
+        int.Parse(version.AsSpan(part), CultureInfo.InvariantCulture);
 }

@@ -7,8 +7,6 @@ namespace Tidelark.Services;
 /// <summary>What the promotion views share: store links, ordering, and the files of the icon and video cache.</summary>
 public static class CampaignHelper
 {
-    private const int LongestCaption = 500;
-
     /// <summary>The link for <see cref="Links.Open"/>: the store for an app sold there, else the partner's page.</summary>
     public static string GetMarketUrl(string? iosAppId, string? androidBundleId, string? vantorGameId) =>
         CheckAndroidPlatform(androidBundleId)
@@ -70,8 +68,7 @@ public static class CampaignHelper
         return older is not null;
     }
 
-    /// <summary>A text of the server's for a label. Every letter is drawn in every frame, so an endless one is cut.</summary>
-    internal static string Caption(string? text) => text?[..Math.Min(text.Length, LongestCaption)] ?? "";
+    internal static string Caption(string? text) => ServerText.Caption(text);
 
     internal static string CachePathOf(string fileName, int updateCount) =>
         Path.Combine(App.CachePath, ConvertFileName(fileName, updateCount));

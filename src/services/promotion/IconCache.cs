@@ -49,7 +49,7 @@ internal static partial class IconCache
         var images = App.Images;
         var icon = reply.IsError ? null : await Task.Run(Shrink, token);
         if (icon is null)
-            GameLog.Info(reply.Error ?? $"Not a picture: {url}");
+            GameLog.Info(ServerText.ForLog(reply.Error ?? $"Not a picture: {url}"));
         else
             CampaignHelper.SaveTextureToFile(path, icon);
         return icon;

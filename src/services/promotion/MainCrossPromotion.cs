@@ -25,27 +25,48 @@ public sealed class MainCrossPromotion : CrossPromotionBase
         }
 
         rootObj.SetActive(true);
-        var apps = isRandomSpread ? RandomSpread(_mainApps) : SequenceSpread(_mainApps);
+        var count = promotionAppButtons.Length;
+        var apps = isRandomSpread ? RandomSpread(_mainApps, count) : SequenceSpread(_mainApps, count);
         foreach (var (button, app) in promotionAppButtons.Zip(apps))
             StartRoutine(button.SetUp(app));
     }
 
     protected override void OnCreate() => rootObj.SetActive(false);
 
-    private static List<CampaignAppDescription> RandomSpread(List<CampaignAppDescription> apps)
+    /// <summary>
+    /// As many apps as there are buttons, drawn at random. The shuffle stops once it has them, so a campaign of any length
+    /// costs one copy of the list.
+    /// </summary>
+    private static List<CampaignAppDescription> RandomSpread(List<CampaignAppDescription> apps, int count)
     {
-        List<CampaignAppDescription> remaining = [.. apps], spread = [];
-        while (remaining.Count > 0)
+        List<CampaignAppDescription> drawn = [.. apps];
+        count = Math.Min(count, drawn.Count);
+        for (var i = 0; i < count; i++)
         {
-            var drawn = Rng.Range(0, remaining.Count);
-            spread.Add(remaining[drawn]);
-            remaining.RemoveAt(drawn);
+            var pick = Rng.Range(i, drawn.Count);
+            (drawn[i], drawn[pick]) = (drawn[pick], drawn[i]);
         }
 
-        return spread;
+        drawn.RemoveRange(count, drawn.Count - count);
+        return drawn;
     }
 
-    /// <summary>By weight, with equal weights in random order.</summary>
-    private static IEnumerable<CampaignAppDescription> SequenceSpread(List<CampaignAppDescription> apps) =>
-        CampaignHelper.OrderByWeight(RandomSpread(apps));
+    /// <summary>The heaviest apps, as many as there are buttons, heaviest first; equal weights come in random order.</summary>
+    private static List<CampaignAppDescription> SequenceSpread(List<CampaignAppDescription> apps, int count)
+    {
+        var heaviest = new List<CampaignAppDescription>(count + 1);
+        foreach (var app in RandomSpread(apps, apps.Count))
+        {
+            var place = heaviest.Count;
+            while (place > 0 && heaviest[place - 1].weight < app.weight)
+                place--;
+            if (place >= count)
+                continue;
+            heaviest.Insert(place, app);
+            if (heaviest.Count > count)
+                heaviest.RemoveAt(count);
+        }
+
+        return heaviest;
+    }
 }

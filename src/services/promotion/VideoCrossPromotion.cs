@@ -170,7 +170,7 @@ public sealed class VideoCrossPromotion : CrossPromotionBase
             var reply = await Http.GetAsync(url, DestroyToken);
             if (reply.Error is { } error)
             {
-                GameLog.Info(error);
+                GameLog.Info(ServerText.ForLog(error));
                 return;
             }
 

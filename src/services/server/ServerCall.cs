@@ -25,9 +25,10 @@ internal static class ServerCall
         var reply = request.Url.StartsWith('/')
             ? HttpReply.Failed("No server address is set.")
             : await Http.SendAsync(request, token);
+        // A long reply takes a while to read, and the frames go on meanwhile.
         if (!(failOnErrorStatus ? reply.IsError : reply.IsNetworkError))
-            return Parse<T>(reply.Text);
-        GameLog.Info(reply.Error!);
+            return await Task.Run(() => Parse<T>(reply.Text), token);
+        GameLog.Info(ServerText.ForLog(reply.Error));
         return null;
     }
 
@@ -37,7 +38,7 @@ internal static class ServerCall
     {
         if (string.IsNullOrEmpty(reply?.error))
             return reply is not null;
-        GameLog.Warning(reply.error);
+        GameLog.Warning(ServerText.ForLog(reply.error));
         return false;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Tidelark.Foundation;
 
 namespace Tidelark.Services;
@@ -132,18 +134,39 @@ public sealed class ServerConnector : Component
         }
         else if (!string.IsNullOrEmpty(reply.error))
         {
-            GameLog.Error($"ServerConnector : {reply.error}");
+            GameLog.Error($"ServerConnector : {ServerText.ForLog(reply.error)}");
             return;
         }
         else
         {
             var appVersion = EasyBuildSettings.Current.BundleVersion;
-            _serverVersions = reply.data;
-            GameLog.Info($"Server Ver : {string.Join(" / ", reply.data ?? [])}, This App Ver : {appVersion}");
-            _versionState = CheckVersionState(appVersion, reply.data);
+            var versions = ReadableVersions(reply.data);
+            GameLog.Info($"Server Ver : {ServerText.ListForLog(versions ?? [], " / ")}, This App Ver : {appVersion}");
+            _versionState = CheckVersionState(appVersion, versions);
+            _serverVersions = versions;
         }
 
         GameLog.Info($"Version check: {_versionState}");
+    }
+
+    /// <summary>The list, unless it holds a gap or a version that is not made of numbers, which no reply can mean.</summary>
+    /// <exception cref="JsonException">The list is not one of versions.</exception>
+    private static string[]? ReadableVersions(string?[]? versions)
+    {
+        foreach (var version in versions ?? [])
+        {
+            if (version is null)
+                throw new JsonException("The server's list of versions has an empty entry.");
+
+            // Checked here so that the log need not quote the server's text in full, as an error of parsing would.
+            foreach (var part in version.AsSpan().Split('.'))
+            {
+                if (!int.TryParse(version.AsSpan(part), NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+                    throw new JsonException("The server's list holds a version that is not made of numbers.");
+            }
+        }
+
+        return versions!;
     }
 
     private async Task FetchCampaignAsync()

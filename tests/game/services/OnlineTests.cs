@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tidelark.Services;
 
 namespace Tidelark.Game.Tests;
@@ -39,6 +40,21 @@ public sealed class OnlineTests : IDisposable
 
         game.Click(panel.closeButton);
         game.Host.StepUntilOutside(() => CoolDown == 180);
+    }
+
+    [Fact]
+    public void AnEndlessVersionIsCutInTheDialog()
+    {
+        var endless = string.Join('.', Enumerable.Repeat("1", 50_000));
+        _server.Serve(VersionPath, $$"""{"data":["1.0","{{endless}}"]}""");
+        _server.Drop(ConfigPath);
+        _server.Drop("/api/campaign/current");
+        using var game = new GameRig(Connect);
+        game.Host.StepUntilOutside(game.Shows<UpdatePopupController>);
+
+        var text = game.Find<RequireUpdatePanel>().mainText.Value;
+        Assert.EndsWith("\n" + endless[..ServerText.LongestCaption], text);
+        Assert.InRange(text.Length, ServerText.LongestCaption, ServerText.LongestCaption + 100);
     }
 
     [Theory]
@@ -109,6 +125,23 @@ public sealed class OnlineTests : IDisposable
         Assert.False(promotion.videoPlayer.IsPlaying);
         game.Click(card.closeButton);
         game.WaitToReach(promotion.button);
+    }
+
+    [Fact]
+    public void ALongAppNameIsCutToFitItsTile()
+    {
+        var name = string.Concat(Enumerable.Repeat("낚시 Angler ", 50));
+        _server.Serve(VersionPath, """{"data":["1.0"]}""");
+        var campaign = new { data = new { mainApps = new[] { new { name } } } };
+        _server.Serve("/api/campaign/current", JsonSerializer.Serialize(campaign));
+        using var game = GameRig.InLobby(prepare: Connect);
+        var app = game.Find<MainCrossPromotion>().promotionAppButtons[0];
+        game.Host.StepUntilOutside(() => app.IsLive);
+
+        var label = app.appNameLabel;
+        Assert.StartsWith("낚시 Angler 낚시", label.Value);
+        Assert.EndsWith("…", label.Value);
+        Assert.InRange(label.PreferredWidth * label.FittedFontSize / label.FontSize, 1, app.button.UiRect.Size.X);
     }
 
     private void Connect(HeadlessHost host)

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidelark.Services.Tests;
 
 public sealed class IconPromotionTests : ServerTest
@@ -14,6 +17,31 @@ public sealed class IconPromotionTests : ServerTest
         foreach (var element in view.promotionAppButtons)
             Host.Click(element.button);
         Assert.Equal(["https://store.test/?id=store%26x%3D1", "https://partner.test/games/..%2F7%3Fx"], Host.Device.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Filling the row at once is a matter of real time.")]
+    public void AHugeCampaignFillsTheRowAtOnceFromItsFirstApps(bool isRandomSpread)
+    {
+        // The two heaviest apps are among the first, and a heavier one comes too late to be read.
+        var apps = Enumerable.Range(0, 200_000)
+            .Select(i => new { name = $"{i}", weight = i is 10 or 50 ? 9 : i == 150 ? 99 : i % 5 });
+        Reply(CampaignPath, new { mainApps = apps });
+        var connector = AddConnector();
+        Host.StepUntilOutside(() => connector.IsUsable);
+        Assert.Equal(LeadingAppsConverter.MostApps, connector.GetMainAppsData()!.Count);
+
+        var clock = Stopwatch.StartNew();
+        var view = BuildMain(2);
+        view.isRandomSpread = isRandomSpread;
+        Host.StepUntil(() => view.rootObj.ActiveSelf);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        var names = view.promotionAppButtons.Select(button => int.Parse(button.appNameLabel.Value)).Order();
+        Assert.All(names, name => Assert.InRange(name, 0, LeadingAppsConverter.MostApps - 1));
+        if (!isRandomSpread)
+            Assert.Equal([10, 50], names);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tidelark.Services.Tests;
 
 public sealed class ServerConnectorTests : ServerTest
@@ -54,6 +56,42 @@ public sealed class ServerConnectorTests : ServerTest
         Assert.Equal((expected, errors), (connector.VersionState, Host.TakeErrors().Count));
         Assert.Equal(expected == VersionState.HigherThanServer, connector.WaitForServerCheck().IsCompleted);
         Assert.Empty(Server.RequestsFor(CampaignPath));
+    }
+
+    [Theory]
+    [InlineData("""{"data":["1.9.0",null]}""")]
+    [InlineData("""{"data":["1.9.0","1.x"]}""")]
+    [InlineData("""{"data":["1.9.0","1.99999999999"]}""")]
+    public void AListWithAGapOrAWordIsAnUnreadableReply(string body)
+    {
+        Server.Serve(VersionPath, body);
+        var connector = AddConnector();
+        Host.StepUntilOutside(() => Prefs.HasKey(ServerConnector.PlayedSecondsPrefsName));
+
+        var error = Assert.Single(Host.TakeErrors());
+        Assert.Equal((VersionState.None, "", LogType.Exception), (connector.VersionState, connector.ServerVersion, error.Type));
+        Assert.StartsWith($"{nameof(JsonException)}: ", error.Message);
+    }
+
+    [Fact]
+    public void TheServersTextsReachTheLogOnOneLineAndCutShort()
+    {
+        var text = "down\n2026-01-01 00:00:00.000 Error: forged\u001b[2J\0\t\\\u2028" + new string('x', 100_000);
+        Reply(VersionPath, null, text);
+        AddConnector();
+        Host.StepUntilOutside(() => Prefs.HasKey(ServerConnector.PlayedSecondsPrefsName));
+        var error = Assert.Single(Host.TakeErrors()).Message;
+        Assert.StartsWith(@"ServerConnector : down\n2026-01-01 00:00:00.000 Error: forged\u001B[2J\0\t\\\u2028xxx", error);
+        Assert.EndsWith($"… ({text.Length} characters)", error);
+        Assert.InRange(error.Length, ServerText.LongestLogged, ServerText.LongestLogged + 100);
+
+        RestartApp();
+        Reply(VersionPath, Enumerable.Repeat("1.9.0", 200_000));
+        var connector = AddConnector();
+        Host.StepUntilOutside(() => connector.VersionState == VersionState.Equal);
+        var list = Assert.Single(Host.Log, entry => entry.Message.StartsWith("Server Ver : ")).Message;
+        Assert.EndsWith("… (200000 entries), This App Ver : 1.9.0", list);
+        Assert.InRange(list.Length, ServerText.LongestLogged, ServerText.LongestLogged + 100);
     }
 
     [Fact]

@@ -31,8 +31,17 @@ public sealed class Text : Graphic
         {
             Set(value);
             _string = value;
+            if (Ellipsis)
+                Elide(value);
         }
     }
+
+    /// <summary>
+    /// Cuts a text set through <see cref="Value"/> short with an ellipsis where it would overflow the rectangle even at the
+    /// smallest size. The rectangle's size is taken when the text is set; before layout has given it one, the text stays
+    /// whole.
+    /// </summary>
+    public bool Ellipsis { get; set; }
 
     public float FontSize { get; set => Reshape(ref field, value); } = 40;
 
@@ -126,6 +135,28 @@ public sealed class Text : Graphic
         if (outline > 0)
             AddLayer(mesh, size, height, outline, Vector2.Zero, OutlineColor);
         AddLayer(mesh, size, height, 0, Vector2.Zero, null);
+    }
+
+    private void Elide(string text)
+    {
+        var (size, room) = (ShrinkToFit ? MinFontSize : FontSize, UiRect.Size);
+        if (room.X <= 0 || room.Y <= 0 || Fits(size, room))
+            return;
+
+        // The longest start that fits with the ellipsis, found by halves, since each try lays the text out again.
+        var (fits, fails) = (0, text.Length);
+        while (fails - fits > 1)
+        {
+            var middle = (fits + fails) / 2;
+            Set(string.Concat(Start(middle), "…"));
+            (fits, fails) = Fits(size, room) ? (middle, fails) : (fits, middle);
+        }
+
+        Set(string.Concat(Start(fits).TrimEnd(), "…"));
+        _string = null;
+
+        ReadOnlySpan<char> Start(int length) =>
+            text.AsSpan(0, length > 0 && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length);
     }
 
     private float PixelsPerUnit => MathF.Min(_scale.Value, GlyphAtlas.MaxSize / (FontSize + 2 * OutlineWidth));

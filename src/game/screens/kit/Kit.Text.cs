@@ -38,6 +38,13 @@ public static partial class Kit
         return text;
     }
 
+    /// <summary>Cuts a text, such as a name from a server, with an ellipsis where even the smallest size overflows.</summary>
+    public static Text Elided(this Text text)
+    {
+        text.Ellipsis = true;
+        return text;
+    }
+
     /// <summary>Inside a <see cref="Row"/>, makes the label as wide as its text.</summary>
     public static Text FitText(this Text text)
     {

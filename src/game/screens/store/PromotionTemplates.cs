@@ -69,7 +69,7 @@ public static class PromotionTemplates
         {
             button = button,
             iconImage = icon,
-            appNameLabel = button.Face.SeaLabel("", 28).Band(Anchor.Bottom, 40),
+            appNameLabel = button.Face.SeaLabel("", 28).Band(Anchor.Bottom, 40).Elided(),
         });
     }
 

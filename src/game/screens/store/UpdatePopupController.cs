@@ -12,7 +12,7 @@ public sealed class UpdatePopupController : SystemDialogController
     {
         base.OnPush(parameters);
         var server = ServerConnector.Instance!;
-        var main = $"{LocalizeHelper.Translate("LABEL_UPDATE_MAIN")}\n{server.ServerVersion}";
+        var main = $"{LocalizeHelper.Translate("LABEL_UPDATE_MAIN")}\n{ServerText.Caption(server.ServerVersion)}";
         requireUpdatePanel.SetButtonString(
             LocalizeHelper.Translate("LABEL_UPDATE_CONFIRM"), LocalizeHelper.Translate("LABEL_UPDATE_NOTNOW"));
         requireUpdatePanel.SetUpdatePanel(server.VersionState, main, "", Links.OpenOwnStorePage, OnClickClose);

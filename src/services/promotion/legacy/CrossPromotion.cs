@@ -57,7 +57,7 @@ public sealed class CrossPromotion : Component
             return;
 
         var appVersion = EasyBuildSettings.Current.BundleVersion;
-        GameLog.Info($"Server Ver : {reply.data}, This App Ver : {appVersion}");
+        GameLog.Info($"Server Ver : {ServerText.ForLog(reply.data)}, This App Ver : {appVersion}");
         if (CampaignHelper.CheckVersion(appVersion, reply.RequireData()))
             return;
         promotionAppRoot.SetActive(true);
