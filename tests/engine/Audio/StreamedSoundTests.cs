@@ -69,7 +69,7 @@ public sealed class StreamedSoundTests : IDisposable
         {
             SoundBoard.Mixer.Mix(output);
             loudest = Math.Max(loudest, output.Max(Math.Abs));
-            Thread.Yield();
+            Thread.Sleep(1);
         }
 
         Assert.Equal(0.25f, loudest, 0.02f);
