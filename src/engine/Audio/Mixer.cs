@@ -1,6 +1,9 @@
 namespace Tidelark.Engine;
 
-/// <summary>Sums the playing sounds. The machine's sound device may call <see cref="Mix"/> from a thread of its own.</summary>
+/// <summary>
+/// Sums the playing sounds, which are all at its own rate. The machine's sound device may call <see cref="Mix"/> from a
+/// thread of its own, and converts to the rate that it runs at.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
@@ -20,7 +23,7 @@ public sealed class Mixer
         {
             foreach (var voice in _voices)
                 voice.AddTo(output);
-            _voices.RemoveAll(static voice => voice.IsSilent);
+            Drop(static voice => voice.IsSilent);
         }
 
         foreach (ref var sample in output)
@@ -30,18 +33,18 @@ public sealed class Mixer
         }
     }
 
-    internal void Play(SoundGroup group, SoundClip clip, SoundBus bus)
+    internal void Play(SoundGroup group, Sound sound, SoundBus bus)
     {
         lock (_voices)
         {
             // With no device nothing is ever mixed, so voices also end by the clock.
-            _voices.RemoveAll(static voice => Clock.UnscaledTime > voice.EndTime + 1);
+            Drop(static voice => Clock.UnscaledTime > voice.EndTime + 1);
             var playing = _voices.FindAll(voice => voice.Group == group && voice.IsPlaying);
             if (playing.Count >= group.Voices && group.Loops)
                 return;
             if (playing.Count >= group.Voices)
                 playing[0].Stop();
-            _voices.Add(new Voice(group, clip, bus));
+            _voices.Add(new Voice(group, sound, bus));
         }
     }
 
@@ -63,35 +66,54 @@ public sealed class Mixer
             return _voices.Exists(voice => voice.Group == group && voice.IsPlaying);
     }
 
-    private sealed class Voice(SoundGroup group, SoundClip clip, SoundBus bus)
+    private void Drop(Predicate<Voice> which)
     {
-        private double _position;
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (which(_voices[i]))
+            {
+                _voices[i].Release();
+                _voices.RemoveAt(i);
+            }
+        }
+    }
+
+    private sealed class Voice(SoundGroup group, Sound sound, SoundBus bus)
+    {
+        private const int ChunkFrames = 512;
+
+        private readonly SoundReader _reader = sound.Open(group.Loops);
+        private readonly float[] _chunk = new float[ChunkFrames * sound.Channels];
         private float? _gain;
         private bool _isStopped;
 
         public SoundGroup Group { get; } = group;
-        public double EndTime { get; private set; } = group.Loops ? double.PositiveInfinity : Clock.UnscaledTime + clip.Duration;
+        public double EndTime { get; private set; } = group.Loops ? double.PositiveInfinity : Clock.UnscaledTime + sound.Duration;
         public bool IsPlaying => !_isStopped && Clock.UnscaledTime < EndTime;
-        public bool IsSilent => _position >= clip.FrameCount || (_isStopped && _gain is null or 0);
+        public bool IsSilent => _reader.IsFinished || (_isStopped && _gain is null or 0);
 
         public void Stop() => (_isStopped, EndTime) = (true, Math.Min(EndTime, Clock.UnscaledTime));
+
+        public void Release() => _reader.Release();
 
         public void AddTo(Span<float> output)
         {
             var goal = _isStopped || Group.IsMuted || bus.IsMuted ? 0 : Group.Volume * bus.Volume;
             var gain = _gain ?? goal;
-            var samples = clip.Samples;
-            var (frames, channels, step) = (clip.FrameCount, clip.Channels, clip.SampleRate / (double)SampleRate);
-            for (var i = 0; i + 1 < output.Length && _position < frames; i += Channels)
+            var (channels, at) = (sound.Channels, 0);
+            while (output.Length - at >= Channels)
             {
-                gain += Math.Clamp(goal - gain, -GlidePerFrame, GlidePerFrame);
-                var frame = (int)_position;
-                var (here, next, between) = (frame * channels, (frame + 1) % frames * channels, (float)(_position - frame));
-                output[i] += float.Lerp(samples[here], samples[next], between) * gain / 32768;
-                output[i + 1] += float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between) * gain / 32768;
-                _position += step;
-                if (Group.Loops && _position >= frames)
-                    _position -= frames;
+                var wanted = Math.Min((output.Length - at) / Channels, ChunkFrames);
+                var read = _reader.Read(_chunk.AsSpan(0, wanted * channels));
+                for (var frame = 0; frame < read; frame++, at += Channels)
+                {
+                    gain += Math.Clamp(goal - gain, -GlidePerFrame, GlidePerFrame);
+                    output[at] += _chunk[frame * channels] * gain;
+                    output[at + 1] += _chunk[frame * channels + channels - 1] * gain;
+                }
+
+                if (read < wanted)
+                    break;
             }
 
             _gain = gain;

@@ -31,7 +31,7 @@ public static class SoundBoard
         try
         {
             var group = Groups.GetValueOrDefault(name) ?? throw new ContentException($"There is no sound group {name}.");
-            Mixer.Play(group, group.Clip ??= SoundClip.Read($"Sounds/{name}.wav"), Bus(group.Bus));
+            Mixer.Play(group, group.Sound ??= Sound.Load(name), Bus(group.Bus));
             return true;
         }
         catch (ContentException error)

@@ -3,17 +3,17 @@ using System.Runtime.InteropServices;
 
 namespace Tidelark.Engine;
 
-/// <summary>The samples of a 16-bit PCM wave file, mono or stereo, at any rate.</summary>
-public sealed class SoundClip
+/// <summary>The samples of a 16-bit PCM wave file, mono or stereo, held in memory.</summary>
+public sealed class SoundClip : Sound
 {
     private readonly ReadOnlyMemory<byte> _data;
+    private readonly int _channels;
 
-    private SoundClip(int channels, int sampleRate, ReadOnlyMemory<byte> data) => (Channels, SampleRate, _data) = (channels, sampleRate, data);
+    private SoundClip(int channels, ReadOnlyMemory<byte> data) => (_channels, _data) = (channels, data);
 
-    public int Channels { get; }
-    public int SampleRate { get; }
+    public override int Channels => _channels;
     public int FrameCount => _data.Length / 2 / Channels;
-    public float Duration => FrameCount / (float)SampleRate;
+    public override float Duration => FrameCount / (float)Mixer.SampleRate;
     public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(_data.Span);
 
     public static SoundClip Read(string path)
@@ -24,13 +24,46 @@ public sealed class SoundClip
         {
             var name = file.AsSpan(at, 4);
             var body = file.AsMemory(at + 8, (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at + 4)), file.Length - at - 8));
-            if (name.SequenceEqual("fmt "u8) && body.Span is [1, 0, 1 or 2, 0, _, _, _, _, _, _, _, _, _, _, 16, 0, ..] format)
+            if (name.SequenceEqual("fmt "u8) && body.Span is [1, 0, _, 0, _, _, _, _, _, _, _, _, _, _, 16, 0, ..] format)
                 (channels, sampleRate) = (format[2], BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
-            else if (name.SequenceEqual("data"u8) && sampleRate > 0 && body.Length >= 2 * channels)
-                return new SoundClip(channels, sampleRate, body);
+            else if (name.SequenceEqual("data"u8) && sampleRate > 0 && channels > 0 && body.Length >= 2 * channels)
+            {
+                Check(path, channels, sampleRate);
+                return new SoundClip(channels, body);
+            }
+
             at += 8 + body.Length + body.Length % 2;
         }
 
         throw new ContentException($"The content file {path} is not a 16-bit PCM wave file.");
+    }
+
+    internal override SoundReader Open(bool loops) => new Reader(this, loops);
+
+    private sealed class Reader(SoundClip clip, bool loops) : SoundReader
+    {
+        private int _frame;
+
+        public override bool IsFinished => _frame >= clip.FrameCount;
+
+        public override int Read(Span<float> samples)
+        {
+            var source = clip.Samples;
+            var (channels, frames) = (clip.Channels, clip.FrameCount);
+            var written = 0;
+            while (written < samples.Length / channels && _frame < frames)
+            {
+                var count = Math.Min(samples.Length / channels - written, frames - _frame);
+                var from = source.Slice(_frame * channels, count * channels);
+                var to = samples.Slice(written * channels, count * channels);
+                for (var i = 0; i < from.Length; i++)
+                    to[i] = from[i] / 32768f;
+                (written, _frame) = (written + count, _frame + count);
+                if (loops && _frame == frames)
+                    _frame = 0;
+            }
+
+            return written;
+        }
     }
 }

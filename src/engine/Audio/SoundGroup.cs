@@ -1,6 +1,6 @@
 namespace Tidelark.Engine;
 
-/// <summary>A named sound as "Sounds/groups.json" describes it. Its file is "Sounds/name.wav".</summary>
+/// <summary>A named sound as "Sounds/groups.json" describes it. Its file is "Sounds/name.ogg" or "Sounds/name.wav".</summary>
 public sealed class SoundGroup
 {
     public string Bus { get; init; } = "fx";
@@ -12,5 +12,5 @@ public sealed class SoundGroup
 
     public bool IsMuted { get; set; }
 
-    internal SoundClip? Clip { get; set; }
+    internal Sound? Sound { get; set; }
 }

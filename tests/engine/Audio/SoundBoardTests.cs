@@ -26,11 +26,12 @@ public sealed class SoundBoardTests : IDisposable
     [
         null,
         "not a sound at all"u8.ToArray(),
-        Wave(1, 8000, [0.5f])[..30],
-        Wave(1, 8000, []),
+        Wave(1, Mixer.SampleRate, [0.5f])[..30],
+        Wave(1, Mixer.SampleRate, []),
         Wave(1, 0, [0.5f]),
-        Wave(6, 8000, new float[12]),
-        Wave(1, 8000, [0.5f], bits: 8),
+        Wave(1, Mixer.SampleRate / 2, [0.5f]),
+        Wave(6, Mixer.SampleRate, new float[12]),
+        Wave(1, Mixer.SampleRate, [0.5f], bits: 8),
     ];
 
     public void Dispose()
@@ -40,14 +41,14 @@ public sealed class SoundBoardTests : IDisposable
     }
 
     [Fact]
-    public void ALoopIsResampledAcrossItsSeamAndIsNotRestartedByASecondRequest()
+    public void ALoopRunsOnAcrossItsSeamAndIsNotRestartedByASecondRequest()
     {
-        WriteSound("music", Wave(2, Mixer.SampleRate / 2, [0, -0.8f, 0.4f, 0]));
+        WriteSound("music", Wave(2, Mixer.SampleRate, [0, -0.8f, 0.4f, 0]));
 
         SoundBoard.Play("music");
-        Assert.Equal([0, -0.4f, 0.1f, -0.2f, 0.2f, 0], Mix(3));
+        Assert.Equal([0, -0.4f, 0.2f, 0, 0, -0.4f], Mix(3));
         SoundBoard.Play("music");
-        Assert.Equal([0.1f, -0.2f, 0, -0.4f], Mix(2));
+        Assert.Equal([0.2f, 0, 0, -0.4f], Mix(2));
     }
 
     [Fact]

@@ -10,16 +10,16 @@ internal static class SoundBaker
 
     private static readonly SoundRecipe[] Recipes =
     [
-        new("bgm_home", LobbyTune.Play, -22.5) { Bus = "bgm", Loops = true, RateDivisor = 2 },
-        new("bgm_fighting", FightTune.Play, -22) { Bus = "bgm", Loops = true, RateDivisor = 2 },
-        new("fx_environ_sea", Seaside.Sea, -32.5) { Loops = true, RateDivisor = 3 },
-        new("fx_environ_crowd", Seaside.Harbour, -19) { RateDivisor = 2 },
-        new("fx_environ_groggy_cheer", Seaside.Cheer, -18) { RateDivisor = 2 },
-        new("fx_environ_cast_nice", Jingles.NiceCast, -16.5) { RateDivisor = 2 },
-        new("fx_environ_cut", Jingles.Escape, -17) { RateDivisor = 2 },
-        new("fx_jingle_landing", Jingles.Landing, -13) { RateDivisor = 2 },
+        new("bgm_home", LobbyTune.Play, -22.5) { Bus = "bgm", Loops = true, Streams = true },
+        new("bgm_fighting", FightTune.Play, -22) { Bus = "bgm", Loops = true, Streams = true },
+        new("fx_environ_sea", Seaside.Sea, -32.5) { Loops = true, Streams = true },
+        new("fx_environ_crowd", Seaside.Harbour, -19),
+        new("fx_environ_groggy_cheer", Seaside.Cheer, -18),
+        new("fx_environ_cast_nice", Jingles.NiceCast, -16.5),
+        new("fx_environ_cut", Jingles.Escape, -17),
+        new("fx_jingle_landing", Jingles.Landing, -13),
         new("fx_gamemoney_get", Jingles.Coins, -14.5) { Voices = 2 },
-        new("fx_ui_reward", Jingles.Reward, -15) { RateDivisor = 2 },
+        new("fx_ui_reward", Jingles.Reward, -15),
         new("fx_btn_main", Jingles.Button, -19) { Voices = 3 },
         new("fx_btn_reel_on", Tackle.Engage, -21) { Voices = 2 },
         new("fx_rod_throw", Tackle.Cast, -15),
@@ -30,9 +30,9 @@ internal static class SoundBaker
         new("fx_rod_unwind", Tackle.Unwind, -21),
         new("fx_rod_bite_B", Water.Nibbles, -17),
         new("fx_water_plop", Water.Plop, -16),
-        new("fx_water_bite", Water.Bite, -14) { RateDivisor = 2 },
+        new("fx_water_bite", Water.Bite, -14),
         new("fx_water_splash", Water.Leap, -16) { Voices = 2 },
-        new("fx_fish_groggy_struggle", Water.Struggle, -17) { RateDivisor = 2 },
+        new("fx_fish_groggy_struggle", Water.Struggle, -17),
     ];
 
     public static void Bake(string content)
@@ -54,7 +54,13 @@ internal static class SoundBaker
 
         var isMono = track.Left.Samples.Zip(track.Right.Samples).All(frame => Math.Abs(frame.First - frame.Second) < 1e-4);
         Signal[] channels = isMono ? [track.Left] : [track.Left, track.Right];
-        WaveFile.Write(Path.Combine(folder, $"{recipe.Name}.wav"), channels, recipe.RateDivisor, recipe.Loops);
+        var (kept, dropped) = recipe.Streams ? (".ogg", ".wav") : (".wav", ".ogg");
+        File.Delete(Path.Combine(folder, recipe.Name + dropped));
+        var path = Path.Combine(folder, recipe.Name + kept);
+        if (recipe.Streams)
+            OggFile.Write(path, channels);
+        else
+            WaveFile.Write(path, channels);
         return Loudness.ToGain(recipe.Level - (recipe.Loops ? Loudness.Average(track) : Loudness.Peak(track)));
     }
 

@@ -10,6 +10,6 @@ internal sealed record SoundRecipe(string Name, Func<Track> Make, double Level)
     public bool Loops { get; init; }
     public int Voices { get; init; } = 1;
 
-    /// <summary>Long or mellow sounds are stored at a half or a third of the full rate, to keep the download small.</summary>
-    public int RateDivisor { get; init; } = 1;
+    /// <summary>Long sounds are stored as Ogg Vorbis, to keep the download small, and decoded while they play.</summary>
+    public bool Streams { get; init; }
 }

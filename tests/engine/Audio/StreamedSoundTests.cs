@@ -1,0 +1,125 @@
+using System.Diagnostics.CodeAnalysis;
+using NVorbis;
+
+namespace Tidelark.Engine.Tests;
+
+public sealed class StreamedSoundTests : IDisposable
+{
+    private static readonly byte[] Tone =
+        File.ReadAllBytes(Path.Combine(Repository.Root, "tests", "engine", "Audio", "tone.ogg"));
+
+    private readonly TempFolder _content = new();
+    private readonly HeadlessHost _host;
+
+    public StreamedSoundTests()
+    {
+        Directory.CreateDirectory(_content["Sounds"]);
+        File.WriteAllText(_content["Sounds/groups.json"], """{ "tone": { "Volume": 0.5, "Loops": true }, "once": {} }""");
+        File.WriteAllBytes(_content["Sounds/tone.ogg"], Tone);
+        File.WriteAllBytes(_content["Sounds/once.ogg"], Tone);
+        _host = new HeadlessHost(contentPath: _content.Path);
+    }
+
+    public static TheoryData<string, byte[]> BadFiles => new()
+    {
+        { "is not an Ogg Vorbis file", "OggS but nothing else"u8.ToArray() },
+        { "is not an Ogg Vorbis file", Tone[..^10] },
+        { "is at 22050 Hz", WithHeader(12, [0x22, 0x56, 0, 0]) },
+        { "has 6 channels", WithHeader(11, [6]) },
+    };
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _content.Dispose();
+    }
+
+    [Fact]
+    public void ItIsDecodedAheadAndALoopGoesOnFromItsLastFrameToItsFirst()
+    {
+        var whole = Decoded(Tone);
+        var sound = StreamedSound.Read("Sounds/tone.ogg");
+        Assert.Equal(whole.Length / 2 / (float)Mixer.SampleRate, sound.Duration, 0.0001);
+
+        var heard = ReadAll(sound.Open(loops: true), whole.Length * 3);
+
+        Assert.Equal([.. whole, .. whole, .. whole], heard);
+    }
+
+    [Fact]
+    public void ASoundThatDoesNotLoopEndsAfterItsLastFrameAndAReleasedOneStopsDecoding()
+    {
+        var once = StreamedSound.Read("Sounds/once.ogg").Open(loops: false);
+        Assert.Equal(Decoded(Tone), ReadAll(once, int.MaxValue));
+        Assert.True(once.IsFinished);
+
+        var released = StreamedSound.Read("Sounds/tone.ogg").Open(loops: true);
+        released.Release();
+        Assert.Empty(ReadAll(released, int.MaxValue));
+    }
+
+    [Fact]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The decoder fills ahead on a worker thread, in real time.")]
+    public void TheMixerPrefersTheCompressedFileAndPlaysItAtItsVolume()
+    {
+        File.WriteAllText(_content["Sounds/tone.wav"], "not a sound at all");
+        Assert.True(SoundBoard.Play("tone"));
+
+        var loudest = 0f;
+        var output = new float[1024];
+        for (var attempt = 0; attempt < 10_000 && loudest < 0.2f; attempt++)
+        {
+            SoundBoard.Mixer.Mix(output);
+            loudest = Math.Max(loudest, output.Max(Math.Abs));
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(0.25f, loudest, 0.02f);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void ABadFileIsRefusedAtLoadWithItsName(string reason, byte[] file)
+    {
+        File.WriteAllBytes(_content["Sounds/broken.ogg"], file);
+
+        var error = Assert.Throws<ContentException>(() => StreamedSound.Read("Sounds/broken.ogg"));
+        Assert.Contains($"Sounds/broken.ogg {reason}", error.Message);
+    }
+
+    /// <summary>Reads until <paramref name="samples"/> have come, or the reader has finished.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The decoder fills ahead on a worker thread, in real time.")]
+    private static float[] ReadAll(SoundReader reader, int samples)
+    {
+        var (heard, chunk) = (new List<float>(), new float[777 * 2]);
+        for (var idle = 0; heard.Count < samples && idle < 10_000; idle++)
+        {
+            var frames = reader.Read(chunk.AsSpan(0, Math.Min(chunk.Length, samples - heard.Count)));
+            heard.AddRange(chunk.AsSpan(0, frames * 2));
+            if (frames == 0 && reader.IsFinished)
+                break;
+            if (frames > 0)
+                idle = 0;
+            else
+                Thread.Sleep(1);
+        }
+
+        return [.. heard];
+    }
+
+    private static float[] Decoded(byte[] file)
+    {
+        using var decoder = new VorbisReader(new MemoryStream(file), closeOnDispose: true);
+        var samples = new float[decoder.TotalSamples * decoder.Channels];
+        Assert.Equal(samples.Length, decoder.ReadSamples(samples));
+        return samples;
+    }
+
+    /// <summary>The tone with a byte of its identification header changed: 11 is the number of channels, 12 the rate.</summary>
+    private static byte[] WithHeader(int offset, byte[] bytes)
+    {
+        var file = Tone.ToArray();
+        bytes.CopyTo(file.AsSpan(Tone.AsSpan().IndexOf("\u0001vorbis"u8) + offset));
+        return file;
+    }
+}
