@@ -57,7 +57,7 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
-    public void MissingTablesStayEmptyWhileProgressIsReported()
+    public void MissingTablesStayEmptyWhileProgressIsReportedATableAFrame()
     {
         Write("Advertisement", "header\n1\tVideo\tRewarded\t\tid");
         var stepper = new Stepper();
@@ -65,6 +65,7 @@ public sealed class LoaderTests : IDisposable
 
         Assert.True(TsvTableData.IsLoaded);
         Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9], stepper.Steps);
+        Assert.Equal(Enumerable.Range(stepper.Frames[0], 8), stepper.Frames);
         Assert.Equal(AdPageType.Rewarded, Advertisement.Manager[1].PageType);
         Assert.Equal(
             Enum.GetNames<TableName>().Skip(1).Select(name => $"[BaseManager] MasterData의 Data 파일이 존재하지 않는다. : Tables/{name}"),
@@ -114,7 +115,13 @@ public sealed class LoaderTests : IDisposable
     {
         public List<float> Steps { get; } = [];
 
-        public void SetLoadingStep(float progress) => Steps.Add(progress);
+        public List<int> Frames { get; } = [];
+
+        public void SetLoadingStep(float progress)
+        {
+            Steps.Add(progress);
+            Frames.Add((int)Clock.FrameCount);
+        }
 
         public void StartLoading() => Assert.Fail("The loader only reports steps.");
 

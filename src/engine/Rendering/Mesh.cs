@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tidelark.Engine;
 
 /// <summary>
@@ -57,27 +55,6 @@ public sealed class Mesh(string name = "") : GpuResource
     {
         Vertices.Clear();
         Indices.Clear();
-        MarkChanged();
-    }
-
-    /// <summary>
-    /// Gives the vertices from <paramref name="firstVertex"/> on the mean normal of the triangles that share them.
-    /// </summary>
-    public void SmoothNormals(int firstVertex = 0, int firstIndex = 0)
-    {
-        var vertices = CollectionsMarshal.AsSpan(Vertices);
-        foreach (ref var vertex in vertices[firstVertex..])
-            vertex.Normal = default;
-        for (var i = firstIndex; i < Indices.Count; i += 3)
-        {
-            var origin = vertices[Indices[i]].Position;
-            var normal = Vector3.Cross(vertices[Indices[i + 1]].Position - origin, vertices[Indices[i + 2]].Position - origin);
-            for (var corner = 0; corner < 3; corner++)
-                vertices[Indices[i + corner]].Normal += normal;
-        }
-
-        foreach (ref var vertex in vertices[firstVertex..])
-            vertex.Normal = vertex.Normal == default ? Vector3.UnitY : Vector3.Normalize(vertex.Normal);
         MarkChanged();
     }
 }

@@ -16,8 +16,6 @@ public abstract partial class Tween
 
     public static void KillAll(object target) => ForEach(target, static tween => tween.Kill());
 
-    public static void PauseAll(object target) => ForEach(target, static tween => tween.Pause());
-
     public static void CompleteAll(object target) => ForEach(target, static tween => tween.Complete());
 
     internal static void UpdateAll(LiveList<Tween> tweens)

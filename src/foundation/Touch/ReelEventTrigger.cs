@@ -44,7 +44,7 @@ public sealed class ReelEventTrigger(Image targetGraphic) : Component
         IsPressed = false;
         foreach (var touch in _inputTouches.AsSpan(0, count))
         {
-            if (UiEventSystem.Current is null || !touch.position.IsUiHit(_targetGraphic.Owner))
+            if (UiEventSystem.Current?.TopmostUnder(touch.pointerId) != _targetGraphic.Owner)
                 continue;
 
             switch (touch.phase)

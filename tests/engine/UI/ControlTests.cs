@@ -61,6 +61,24 @@ public sealed class ControlTests : UiFixture
     }
 
     [Fact]
+    public void APopupThatAClickOpensTakesTheNextFingerAndTheMouseInThatFrame()
+    {
+        var popup = Box(Root, "Popup").Stretch().Owner;
+        popup.SetActive(false);
+        _button.Clicked += () => popup.SetActive(true);
+        var position = Host.Hold(_button);
+        Host.Events.MousePosition = position;
+        Host.Step();
+        Assert.Equal(SelectionState.Pressed, _button.State);
+
+        Host.Events.TouchUp(0, position);
+        Host.Events.TouchDown(1, position);
+        Host.Step();
+
+        Assert.Equal((1, SelectionState.Selected), (_clicks, _button.State));
+    }
+
+    [Fact]
     public void AFailingListenerIsLoggedAndLeavesTheButtonWorking()
     {
         _button.Clicked += () => throw new InvalidOperationException();

@@ -110,6 +110,25 @@ public sealed class FightTests : IDisposable
         Assert.Equal((1, GameDefine.ComboMax), (Fish.SpNormalized.CurrentValue, Fishing.Combo.Count.CurrentValue));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFrameOfTheOppositeStartsTheComboStepAfresh(bool climbing)
+    {
+        Play(frames: 61);
+        Assert.Equal(2, Fishing.Combo.Count.CurrentValue);
+
+        // Most of a step one way, a frame the other way, and most of a step again: the count stays put.
+        var (run, other, frames) = climbing ? (1000f, 0f, 27) : (0f, 1000f, 13);
+        foreach (var (marker, length) in new[] { (run, frames), (other, 1), (run, frames) })
+        {
+            Fish.SetPosition(marker);
+            Play(length);
+        }
+
+        Assert.Equal(2, Fishing.Combo.Count.CurrentValue);
+    }
+
     [Fact]
     public void OnTheVerticalBarTheFishRecovers()
     {

@@ -9,6 +9,9 @@ public sealed class UiEventSystem : Component
     private readonly List<RaycastResult> _hits = [];
     private readonly List<PointerEvent> _fingers = [];
     private readonly PointerEvent _mouse = new() { PointerId = -1 };
+    private readonly List<(int TouchId, SceneObject? Over)> _underTouches = [];
+    private SceneObject? _underMouse;
+    private long _lookedInFrame = -1;
 
     static UiEventSystem() => ProcessState.OnReset(Live.Clear);
 
@@ -38,9 +41,8 @@ public sealed class UiEventSystem : Component
         var items = _walk.Collect();
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            var (graphic, state) = items[i];
-            if (state.Clip?.Contains(position) != false && graphic.UiRect.ContainsScreenPoint(position))
-                results.Add(new RaycastResult(graphic));
+            if (IsUnder(items[i], position))
+                results.Add(new RaycastResult(items[i].Graphic));
         }
     }
 
@@ -49,6 +51,20 @@ public sealed class UiEventSystem : Component
     {
         Raycast(position, _hits);
         return _hits.Count > 0 ? _hits[0].Target : null;
+    }
+
+    /// <summary>What this frame's touch with that id lands on: null over nothing, or when there is no such touch.</summary>
+    /// <remarks>One walk of the canvases a frame tests every touch, and whatever reads touches shares it.</remarks>
+    public SceneObject? TopmostUnder(int touchId)
+    {
+        LookUnderPointers();
+        foreach (var (id, over) in _underTouches)
+        {
+            if (id == touchId)
+                return over;
+        }
+
+        return null;
     }
 
     protected override void OnEnable() => Live.Add(this);
@@ -78,15 +94,29 @@ public sealed class UiEventSystem : Component
         var finger = FingerOf(touch.Id);
         if (touch.Phase == TouchPhase.Began)
         {
-            finger.Release(over: null, cancelled: true);
-            finger.Press(touch.Position, TopmostAt(touch.Position));
+            if (finger.IsDown)
+            {
+                finger.Release(over: null, cancelled: true);
+                LookAgain();
+            }
+
+            finger.Press(touch.Position, TopmostUnder(touch.Id));
+            LookAgain();
             return;
         }
 
         if (touch.Phase != TouchPhase.Canceled)
+        {
             finger.Move(touch.Position, DragThreshold);
+            if (finger.IsDragging)
+                LookAgain();
+        }
+
         if (touch.IsOver)
-            finger.Release(TopmostAt(touch.Position), cancelled: touch.Phase == TouchPhase.Canceled);
+        {
+            finger.Release(TopmostUnder(touch.Id), cancelled: touch.Phase == TouchPhase.Canceled);
+            LookAgain();
+        }
     }
 
     private void ProcessMouse()
@@ -99,7 +129,8 @@ public sealed class UiEventSystem : Component
 
         _mouse.Position = position;
         _mouse.Wheel = Input.WheelDelta;
-        var over = TopmostAt(position);
+        LookUnderPointers();
+        var over = _underMouse;
         _mouse.Hover(over);
         if (_mouse.Wheel != 0 && PointerRouting.Listener<IScrollHandler>(over) is { } listener)
             PointerRouting.Send<IScrollHandler>(listener, _mouse, static (h, p) => h.OnScroll(p));
@@ -113,6 +144,36 @@ public sealed class UiEventSystem : Component
         if (PointerRouting.Listener<ISubmitHandler>(TopmostAt(control.UiRect.ScreenCenter())) == control.Owner)
             PointerRouting.Send<ISubmitHandler>(control.Owner, _mouse, static (h, _) => h.OnSubmit());
     }
+
+    private static bool IsUnder(UiWalk.Item item, Vector2 position) =>
+        item.State.Clip?.Contains(position) != false && item.Graphic.UiRect.ContainsScreenPoint(position);
+
+    private static SceneObject? Topmost(List<UiWalk.Item> items, Vector2 position)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (IsUnder(items[i], position))
+                return items[i].Graphic.Owner;
+        }
+
+        return null;
+    }
+
+    // One walk of the canvases serves every touch and the mouse, until a handler may have changed what lies under them.
+    private void LookUnderPointers()
+    {
+        if (_lookedInFrame == Clock.FrameCount)
+            return;
+        _lookedInFrame = Clock.FrameCount;
+        var items = _walk.Collect();
+        _underTouches.Clear();
+        foreach (var touch in Input.Touches)
+            _underTouches.Add((touch.Id, Topmost(items, touch.Position)));
+        _underMouse = Input.MousePosition is { } mouse ? Topmost(items, mouse) : null;
+    }
+
+    // A press, a release or a drag reaches handlers that may open, close or move what is under the pointers.
+    private void LookAgain() => _lookedInFrame = -1;
 
     private PointerEvent FingerOf(int id)
     {

@@ -52,7 +52,7 @@ public sealed class FightingTouchPadController : Component
             return;
         foreach (var touch in touches)
         {
-            if (TryFollow(touch, events.TopmostAt(touch.position)))
+            if (TryFollow(touch, events.TopmostUnder(touch.pointerId)))
                 return;
         }
     }

@@ -16,6 +16,11 @@ public sealed class FailureStateController : ResultStateController
     // The buttons and the countdown can meet in one frame; only the first of them counts.
     private bool _isAnswered;
 
+    internal FailureStateController(ResultCard card)
+        : base(card)
+    {
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

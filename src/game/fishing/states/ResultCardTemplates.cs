@@ -17,17 +17,9 @@ public static class ResultCardTemplates
         var doubledCoin = doubled.Icon("coin_pile", 150).At(Anchor.Left, 84, 18).UiRect;
         doubled.PopIn();
 
-        screen.Owner.Add(new SuccessStateController
+        screen.Owner.Add(new SuccessStateController(card)
         {
             canvasGroup = screen,
-            closeButton = card.Close,
-            fishNameText = card.Name,
-            rarityBar = card.Stars,
-            fishViewer = card.Viewer,
-            newMarkObject = card.NewMark,
-            newRecordMarkObject = card.RecordMark,
-            specialMarkObject = card.SpecialMark,
-            bossMarkObject = card.BossMark,
             feverMarkObject = card.Mark("FEVER", Hue.Purple, "flame", Anchor.BottomLeft),
             weightBodyScoreText = weight.Value,
             weightMultipleObj = bonus.Rect.At(Anchor.Right, -100, 4).Owner,
@@ -47,17 +39,9 @@ public static class ResultCardTemplates
     {
         var card = new ResultCard(screen, "RESULT_FAILURE", Hue.Blue, 1080);
         card.Rect.Paragraph(LocalizeHelper.FromUI("RESULT_RETRY_HINT")).Band(Anchor.Bottom, 130, 80, 80);
-        screen.Owner.Add(new FailureStateController
+        screen.Owner.Add(new FailureStateController(card)
         {
             canvasGroup = screen,
-            closeButton = card.Close,
-            fishNameText = card.Name,
-            rarityBar = card.Stars,
-            fishViewer = card.Viewer,
-            newMarkObject = card.NewMark,
-            newRecordMarkObject = card.RecordMark,
-            specialMarkObject = card.SpecialMark,
-            bossMarkObject = card.BossMark,
             continueButton = Popping(card.Rect.OfferButton(LocalizeHelper.FromUI("RESULT_CONTINUE"), OfferSeconds), 0),
         });
     }

@@ -8,17 +8,30 @@ public abstract class ResultStateController : FishingStateController
 {
     protected const float CountSeconds = 0.3f;
 
-    public required Button closeButton;
-    public required Text fishNameText;
-    public required FishRarityBar rarityBar;
-    public required FishViewer fishViewer;
-    public required SceneObject newMarkObject;
-    public required SceneObject newRecordMarkObject;
-    public required SceneObject specialMarkObject;
-    public required SceneObject bossMarkObject;
+    public Button closeButton;
+    public Text fishNameText;
+    public FishRarityBar rarityBar;
+    public FishViewer fishViewer;
+    public SceneObject newMarkObject;
+    public SceneObject newRecordMarkObject;
+    public SceneObject specialMarkObject;
+    public SceneObject bossMarkObject;
 
     [Inject] private readonly FishCaptureMan _fishCaptureMan = null!;
     [Inject] private readonly HapticsHelper _vibrationHelper = null!;
+
+    /// <summary>Takes the parts that both cards lay out alike.</summary>
+    private protected ResultStateController(ResultCard card)
+    {
+        closeButton = card.Close;
+        fishNameText = card.Name;
+        rarityBar = card.Stars;
+        fishViewer = card.Viewer;
+        newMarkObject = card.NewMark;
+        newRecordMarkObject = card.RecordMark;
+        specialMarkObject = card.SpecialMark;
+        bossMarkObject = card.BossMark;
+    }
 
     protected static void ShowMark(SceneObject mark)
     {

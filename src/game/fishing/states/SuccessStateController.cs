@@ -33,6 +33,11 @@ public sealed class SuccessStateController : ResultStateController
     private int _rewardCoin;
     private bool _isLevelUpped;
 
+    internal SuccessStateController(ResultCard card)
+        : base(card)
+    {
+    }
+
     private ParticleSystem CoinParticles => coinEffectObject.Require<ParticleSystem>();
 
     protected override void OnCreate()

@@ -96,12 +96,39 @@ public sealed class SeaTests
     public void ASpecialFishIsGoldAndTheNextOfItsKindIsPlain()
     {
         using var pond = new FishPond();
+        Assets.InstanceProvider = new Recycler();
+        SceneObject? first = null;
         foreach (var isSpecial in new[] { true, false })
         {
             var fish = pond.Host.Await(pond.Sea.SpawnFishingFishAsync("Herring", pond.Area.Transform, default, 2, isSpecial));
             pond.Sea.FishController = fish;
+            Assert.Same(first ??= fish.Owner, fish.Owner);
             Assert.Equal(isSpecial, fish.Owner.GetInChildren<Renderer>()!.SharedMaterial!.HasKeyword(FishModel.SpecialKeyword));
             pond.Sea.DespawnFishingFish();
+        }
+    }
+
+    /// <summary>Hands a released instance out again, so that whatever a release leaves on it shows on the next one.</summary>
+    private sealed class Recycler : IInstanceProvider
+    {
+        private readonly Dictionary<SceneObject, Template> _templates = [];
+        private readonly List<SceneObject> _released = [];
+
+        public SceneObject ProvideInstance(Template template, Transform? parent)
+        {
+            var instance = _released.Find(released => _templates[released] == template);
+            if (instance is null)
+                _templates.Add(instance = App.Container.Instantiate(template, parent), template);
+            _released.Remove(instance);
+            instance.Transform.SetParent(parent, keepWorldPlacement: false);
+            instance.SetActive(false);
+            return instance;
+        }
+
+        public void ReleaseInstance(SceneObject instance)
+        {
+            instance.SetActive(false);
+            _released.Add(instance);
         }
     }
 }
