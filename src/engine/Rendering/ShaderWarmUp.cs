@@ -8,15 +8,31 @@ public static class ShaderWarmUp
 {
     private static readonly HashSet<(Material Material, bool IsOverlay)> Pending = [];
     private static readonly HashSet<RenderTexture> PendingTargets = [];
+    private static readonly HashSet<Texture> PendingTextures = [];
 
     static ShaderWarmUp() => ProcessState.OnReset(Clear);
 
     /// <summary>The material should hold the textures that it will be drawn with: drivers compile for their shapes too.</summary>
     public static void Add(Material material) => Pending.Add((material, false));
 
-    /// <summary>Adds every renderer's material and camera's target in and under an object, switched on or not.</summary>
+    /// <summary>
+    /// Adds every renderer's material, camera's target and picture of the interface in and under an object, switched on or
+    /// not. The pictures are sent to the renderer before they are first shown, which spares that frame their upload.
+    /// </summary>
     public static void Add(SceneObject root)
     {
+        foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
+        {
+            if (image.Sprite?.Texture is { } texture)
+                PendingTextures.Add(texture);
+        }
+
+        foreach (var image in root.GetAllInChildren<RawImage>(includeInactive: true))
+        {
+            if (image.Texture is { } texture and not RenderTexture and not Backdrop)
+                PendingTextures.Add(texture);
+        }
+
         foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
         {
             if (renderer.SharedMaterial is { } material)
@@ -35,6 +51,8 @@ public static class ShaderWarmUp
         into.WarmUps.AddRange(Pending);
         into.WarmUpTargets.Clear();
         into.WarmUpTargets.AddRange(PendingTargets);
+        into.WarmUpTextures.Clear();
+        into.WarmUpTextures.AddRange(PendingTextures);
         Clear();
     }
 
@@ -42,5 +60,6 @@ public static class ShaderWarmUp
     {
         Pending.Clear();
         PendingTargets.Clear();
+        PendingTextures.Clear();
     }
 }
