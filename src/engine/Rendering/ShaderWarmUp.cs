@@ -15,11 +15,24 @@ public static class ShaderWarmUp
     /// <summary>The material should hold the textures that it will be drawn with: drivers compile for their shapes too.</summary>
     public static void Add(Material material) => Pending.Add((material, false));
 
-    /// <summary>
-    /// Adds every renderer's material, camera's target and picture of the interface in and under an object, switched on or
-    /// not. The pictures are sent to the renderer before they are first shown, which spares that frame their upload.
-    /// </summary>
+    /// <summary>Adds every renderer's material and camera's target in and under an object, switched on or not.</summary>
     public static void Add(SceneObject root)
+    {
+        foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            if (renderer.SharedMaterial is { } material)
+                Add(material);
+        }
+
+        var cameras = root.GetAllInChildren<Camera>(includeInactive: true);
+        PendingTargets.UnionWith(cameras.Select(camera => camera.Target).OfType<RenderTexture>());
+    }
+
+    /// <summary>
+    /// Sends the pictures of the interface in and under an object, switched on or not, to the renderer with the next frame,
+    /// so that the frame that first shows them does not carry their upload.
+    /// </summary>
+    public static void AddPictures(SceneObject root)
     {
         foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
         {
@@ -32,15 +45,6 @@ public static class ShaderWarmUp
             if (image.Texture is { } texture and not RenderTexture and not Backdrop)
                 PendingTextures.Add(texture);
         }
-
-        foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
-        {
-            if (renderer.SharedMaterial is { } material)
-                Add(material);
-        }
-
-        var cameras = root.GetAllInChildren<Camera>(includeInactive: true);
-        PendingTargets.UnionWith(cameras.Select(camera => camera.Target).OfType<RenderTexture>());
     }
 
     public static void AddForOverlay(Material material) => Pending.Add((material, true));
