@@ -10,7 +10,7 @@ public sealed class GalleryTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [SkippableFact]
-    public void Draws_every_screen_and_every_picture_that_the_readme_shows()
+    public void DrawsEveryScreenAndEveryPictureThatTheReadmeShows()
     {
         using var display = new VirtualDisplay();
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
@@ -37,7 +37,7 @@ public sealed class GalleryTests : IDisposable
     [InlineData(3, 0.5f, false)]
     [InlineData(64, 0.05f, false)]
     [InlineData(64, 0.5f, true)]
-    public void Tells_an_empty_picture_by_one_colour_over_it_or_by_too_few_colours(int colours, float share, bool showsSomething)
+    public void TellsAnEmptyPictureByOneColourOverItOrByTooFewColours(int colours, float share, bool showsSomething)
     {
         // A white field whose first rows take turns at the colours.
         var picture = new Texture(64, 1000);

@@ -75,6 +75,46 @@ public sealed class RendererTests
     }
 
     [SkippableFact]
+    public void ATextureChangedByAreaSendsThatAreaAndAWholeChangeSendsEverything()
+    {
+        using var window = new TestWindow(100, 100);
+        AddCamera();
+        var texture = new Texture(4, 4) { HasMipmaps = false };
+        Paint(texture, 0, 0, 4, 4, Green);
+        AddRect(AddCanvas(), Vector2.Zero, new Vector2(100)).Add(new RawImage { Texture = texture });
+        AssertColor(Green, window.StepAndCapture(), 50, 50);
+
+        // Two areas before the next frame, one of them inside the other's row: both arrive, and the rest stays.
+        Paint(texture, 2, 0, 2, 1, Blue);
+        texture.MarkChanged(2, 0, 2, 1);
+        Paint(texture, 0, 3, 1, 1, Red);
+        texture.MarkChanged(0, 3, 1, 1);
+        var picture = window.StepAndCapture();
+        AssertColor(Blue, picture, 87, 12);
+        AssertColor(Red, picture, 12, 87);
+        AssertColor(Green, picture, 12, 12);
+        AssertColor(Green, picture, 87, 87);
+
+        // A change that is not marked by area, after one that is, replaces the whole picture.
+        Paint(texture, 0, 0, 1, 1, Blue);
+        texture.MarkChanged(0, 0, 1, 1);
+        Paint(texture, 3, 3, 1, 1, Blue);
+        texture.MarkChanged();
+        picture = window.StepAndCapture();
+        AssertColor(Blue, picture, 12, 12);
+        AssertColor(Blue, picture, 87, 87);
+
+        static void Paint(Texture texture, int left, int top, int width, int height, Color color)
+        {
+            for (var y = top; y < top + height; y++)
+            {
+                for (var x = left; x < left + width; x++)
+                    texture[x, y] = color;
+            }
+        }
+    }
+
+    [SkippableFact]
     public void ShadersGetKeywordsBonesAndCubeMapsAndABrokenOneIsReportedOnce()
     {
         using var window = new TestWindow(100, 100);

@@ -78,7 +78,7 @@ public sealed class ReactiveAsyncFsmTests : HostedTest
         protected override void OnCreate()
         {
             foreach (var name in (string[])["A", "B", "C"])
-                RegisterState(name, token => RunAsync(name, token));
+                RegisterState(name, token => new ValueTask(RunAsync(name, token)));
             RegisterState("A", _ => throw new InvalidOperationException("The first body should have stayed."));
         }
 

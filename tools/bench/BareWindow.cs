@@ -22,16 +22,16 @@ internal static unsafe class BareWindow
         DrawFrame(gl, window);
         Report.Mark(Report.FirstFrame);
 
-        var frames = new Samples(MeasuredFrames);
+        var frames = new FrameSamples(MeasuredFrames);
         for (var i = 0; i < WarmUpFrames + MeasuredFrames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, startProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
             DrawFrame(gl, window);
             if (i >= WarmUpFrames)
-                frames.Add(Stopwatch.GetTimestamp() - start);
+                frames.Add(Stopwatch.GetTimestamp() - start, ProcessorTime.Now - startProcessor);
         }
 
-        Report.Figure(Frame, frames.MedianMilliseconds);
+        frames.Say(Frame);
         Report.PeakMemory();
         return 0;
     }

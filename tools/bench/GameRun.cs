@@ -22,6 +22,9 @@ internal sealed class GameRun : IDisposable
     public const string FightUpdate = "fight-update";
     public const string LongestFrame = "longest-frame";
     public const string LongestWhere = "longest-where";
+
+    /// <summary>The figures above, on the processor time of the whole process rather than the wall clock.</summary>
+    public const string OnProcessor = "-processor";
     public const string FightAllocation = "fight-bytes";
     public const string FightMainAllocation = "fight-main-bytes";
     public const string FightFrames = "fight-frames";
@@ -41,17 +44,16 @@ internal sealed class GameRun : IDisposable
 
     private readonly string _scratch = Directory.CreateTempSubdirectory("tidelark-bench-").FullName;
     private readonly List<LogEntry> _errors = [];
-    private readonly Samples _fightFrames = new(60 * 60 * 10);
-    private readonly Samples _fightUpdates = new(60 * 60 * 10);
-    private readonly Samples _lobbyFrames = new(ViewFrames);
-    private readonly Samples _bookFrames = new(ViewFrames);
+    private readonly FrameSamples _fightFrames = new(60 * 60 * 10);
+    private readonly FrameSamples _fightUpdates = new(60 * 60 * 10);
+    private readonly FrameSamples _lobbyFrames = new(ViewFrames);
+    private readonly FrameSamples _bookFrames = new(ViewFrames);
+    private readonly SlowFrames _slowest = new();
     private readonly DesktopHost _host;
     private readonly GL _gl;
     private DrawList? _drawn;
     private FishingFsm? _fsm;
     private bool _isWatchingCast;
-    private long _longestTicks;
-    private (int Catch, FishingState State) _longestWhere;
     private int _catch = 1;
     private long _steadyBytes;
     private long _steadyMainBytes;
@@ -149,12 +151,11 @@ internal sealed class GameRun : IDisposable
         WaitFor(() => Scenes.FindComponent<FishBookPageController>() is { Showed: true }, "the fish book");
         Measure(_bookFrames);
 
-        Report.Figure(LobbyFrame, _lobbyFrames.MedianMilliseconds);
-        Report.Figure(FightFrame, _fightFrames.MedianMilliseconds);
-        Report.Figure(BookFrame, _bookFrames.MedianMilliseconds);
-        Report.Figure(FightUpdate, _fightUpdates.MedianMilliseconds);
-        Report.Figure(LongestFrame, Samples.ToMilliseconds(_longestTicks));
-        Report.Text(LongestWhere, $"catch {_longestWhere.Catch}, {_longestWhere.State}");
+        _lobbyFrames.Say(LobbyFrame);
+        _fightFrames.Say(FightFrame);
+        _bookFrames.Say(BookFrame);
+        _fightUpdates.Say(FightUpdate);
+        _slowest.Say(LongestFrame, LongestWhere);
         Report.Figure(FightAllocation, (double)_steadyBytes / _fightFrames.Count);
         Report.Figure(FightMainAllocation, (double)_steadyMainBytes / _fightFrames.Count);
         Report.Figure(FightFrames, _fightFrames.Count);
@@ -206,13 +207,13 @@ internal sealed class GameRun : IDisposable
         {
             Pointer.Move(bar.NormalizedToScreen(new Vector2(fishing.Fish.PositionNormalized.CurrentValue, 0.5f)));
             var (allBefore, mainBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
-            var (update, whole) = Frame();
+            var measured = Frame();
             var (allAfter, mainAfter) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
             if (_catch == 1 || frame < SettlingFrames || State != FishingState.Fighting)
                 continue;
 
-            _fightUpdates.Add(update);
-            _fightFrames.Add(whole);
+            _fightUpdates.Add(measured.Update, measured.UpdateProcessor);
+            _fightFrames.Add(measured.Whole, measured.WholeProcessor);
             _steadyBytes += allAfter - allBefore;
             _steadyMainBytes += mainAfter - mainBefore;
         }
@@ -225,12 +226,15 @@ internal sealed class GameRun : IDisposable
         WaitFor(() => CanReach(start), "START");
     }
 
-    private void Measure(Samples frames)
+    private void Measure(FrameSamples frames)
     {
         for (var i = 0; i < SettlingFrames; i++)
             Frame();
         for (var i = 0; i < ViewFrames; i++)
-            frames.Add(Frame().Whole);
+        {
+            var measured = Frame();
+            frames.Add(measured.Whole, measured.WholeProcessor);
+        }
     }
 
     private void Click(SceneObject target)
@@ -253,19 +257,24 @@ internal sealed class GameRun : IDisposable
         }
     }
 
-    /// <summary>One frame: the update on its own, and the whole of it drawn to the end and shown.</summary>
-    private (long Update, long Whole) Frame()
+    /// <summary>
+    /// One frame: the update on its own, and the whole of it drawn to the end and shown, each on the wall clock and on the
+    /// processor.
+    /// </summary>
+    private Measured Frame()
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, startProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
         _host.Step(FrameSeconds);
-        var updated = Stopwatch.GetTimestamp();
+        var (updated, updatedProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
         _host.Draw();
         _gl.Finish();
         _host.Window.Present();
-        var whole = Stopwatch.GetTimestamp() - start;
-        if (_isWatchingCast && whole > _longestTicks)
-            (_longestTicks, _longestWhere) = (whole, (_catch, State));
-        return (updated - start, whole);
+        var (end, endProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
+        var measured =
+            new Measured(updated - start, end - start, updatedProcessor - startProcessor, endProcessor - startProcessor);
+        if (_isWatchingCast)
+            _slowest.Add(measured, _catch, State);
+        return measured;
     }
 
     private static bool ShowsTheSea(DrawList frame)

@@ -45,6 +45,8 @@ internal sealed unsafe class GlRenderer
         _mirrors.DeleteRetired();
         foreach (var target in frame.WarmUpTargets)
             DrawIntoTexture(null, target);
+        foreach (var texture in frame.WarmUpTextures)
+            _mirrors.Bind(texture);
         foreach (var (material, isOverlay) in frame.WarmUps)
             WarmUp(material, isOverlay, width, height);
 

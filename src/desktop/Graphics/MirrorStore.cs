@@ -23,7 +23,14 @@ internal sealed class MirrorStore(GL gl)
     {
         var mirror = Find<TextureMirror>(texture) ?? Attach(texture, new TextureMirror(this, TextureTarget.Texture2D));
         mirror.Bind();
-        if (TakeChange(texture, mirror))
+        var uploaded = mirror.Version;
+        if (!TakeChange(texture, mirror))
+            return mirror;
+
+        // A texture that changes a little at a time, like a page of glyphs, sends only what changed.
+        if (texture.TakeChangedArea(uploaded, out var area) && !texture.HasMipmaps)
+            mirror.UploadArea(texture, area);
+        else
             mirror.Upload([texture], texture.HasMipmaps);
         return mirror;
     }

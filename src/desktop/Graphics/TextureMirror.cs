@@ -23,6 +23,22 @@ internal sealed class TextureMirror(MirrorStore store, TextureTarget target) : M
             UploadLevels(faceTarget++, face, withMipmaps);
     }
 
+    /// <summary>Sends one rectangle of a texture that has been uploaded whole before and has no mipmaps.</summary>
+    public unsafe void UploadArea(Texture texture, PixelArea area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        fixed (byte* pixels = texture.Pixels)
+        {
+            Gl.TexSubImage2D(
+                target, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels + (area.Top * texture.Width + area.Left) * 4);
+        }
+
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
     /// <summary>Replaces the bound texture with what has been drawn so far.</summary>
     public void CopyFramebuffer(int width, int height)
     {

@@ -46,7 +46,7 @@ public sealed class SpawnPool(string name) : Component
     {
         foreach (var shelf in _shelves.Values)
         {
-            if (shelf.Lent.Find(loan => loan.Instance == instance) is not { } loan)
+            if (shelf.LentAs(instance) is not { } loan)
                 continue;
             loan.Timer?.Stop();
             if (seconds > 0)
@@ -97,6 +97,17 @@ public sealed class SpawnPool(string name) : Component
     {
         public List<Loan> Lent { get; } = [];
         public Stack<Loan> Free { get; } = new();
+
+        public Loan? LentAs(Transform instance)
+        {
+            foreach (var loan in Lent)
+            {
+                if (loan.Instance == instance)
+                    return loan;
+            }
+
+            return null;
+        }
 
         public Loan? TakeFree()
         {

@@ -20,6 +20,9 @@ public sealed class DrawList
     /// <summary>Render textures to clear before the frame, so that their memory is ready when a camera needs it.</summary>
     public List<RenderTexture> WarmUpTargets { get; } = [];
 
+    /// <summary>Textures to send to the renderer before the frame, ahead of their first use.</summary>
+    public List<Texture> WarmUpTextures { get; } = [];
+
     public List<RenderPass> Passes { get; } = [];
     public OverlayBatch Overlay { get; } = new();
 

@@ -8,6 +8,7 @@ public static class ShaderWarmUp
 {
     private static readonly HashSet<(Material Material, bool IsOverlay)> Pending = [];
     private static readonly HashSet<RenderTexture> PendingTargets = [];
+    private static readonly HashSet<Texture> PendingTextures = [];
 
     static ShaderWarmUp() => ProcessState.OnReset(Clear);
 
@@ -27,6 +28,25 @@ public static class ShaderWarmUp
         PendingTargets.UnionWith(cameras.Select(camera => camera.Target).OfType<RenderTexture>());
     }
 
+    /// <summary>
+    /// Sends the pictures of the interface in and under an object, switched on or not, to the renderer with the next frame,
+    /// so that the frame that first shows them does not carry their upload.
+    /// </summary>
+    public static void AddPictures(SceneObject root)
+    {
+        foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
+        {
+            if (image.Sprite?.Texture is { } texture)
+                PendingTextures.Add(texture);
+        }
+
+        foreach (var image in root.GetAllInChildren<RawImage>(includeInactive: true))
+        {
+            if (image.Texture is { } texture and not RenderTexture and not Backdrop)
+                PendingTextures.Add(texture);
+        }
+    }
+
     public static void AddForOverlay(Material material) => Pending.Add((material, true));
 
     internal static void Drain(DrawList into)
@@ -35,6 +55,8 @@ public static class ShaderWarmUp
         into.WarmUps.AddRange(Pending);
         into.WarmUpTargets.Clear();
         into.WarmUpTargets.AddRange(PendingTargets);
+        into.WarmUpTextures.Clear();
+        into.WarmUpTextures.AddRange(PendingTextures);
         Clear();
     }
 
@@ -42,5 +64,6 @@ public static class ShaderWarmUp
     {
         Pending.Clear();
         PendingTargets.Clear();
+        PendingTextures.Clear();
     }
 }

@@ -8,6 +8,10 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
     {
     }
 
+    private PixelArea? _changedArea;
+    private int _areaStart;
+    private int _areaVersion;
+
     public int Width => width;
     public int Height => height;
     public Vector2 Size => new(width, height);
@@ -23,6 +27,33 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
     /// Turn this off for a busy texture over much of the view: one level is half the work of two, and hides its seams.
     /// </summary>
     public bool BlendsMipmaps { get; set; } = true;
+
+    /// <summary>
+    /// Marks a rectangle of pixels as changed, so that the renderer may send just that part. Changes add up until the
+    /// renderer takes them.
+    /// </summary>
+    public void MarkChanged(int left, int top, int width, int height)
+    {
+        var area = new PixelArea(left, top, left + width, top + height);
+        if (_changedArea is { } earlier && _areaVersion == Version)
+            area = earlier.Union(area);
+        else
+            _areaStart = Version;
+        MarkChanged();
+        (_changedArea, _areaVersion) = (area, Version);
+    }
+
+    /// <summary>
+    /// The pixels that have changed since <paramref name="version"/>, when those are all marked by area; otherwise false, and
+    /// the whole texture is to be sent. Either way the marks are taken, and count from now on.
+    /// </summary>
+    public bool TakeChangedArea(int? version, out PixelArea area)
+    {
+        area = _changedArea ?? default;
+        var isPartial = _changedArea is not null && version == _areaStart && _areaVersion == Version;
+        _changedArea = null;
+        return isPartial;
+    }
 
     public Color32 this[int x, int y]
     {
@@ -44,4 +75,14 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
             Color.Lerp(this[left, bottom], this[right, bottom], x - left),
             y - top);
     }
+}
+
+/// <summary>A rectangle of whole pixels, from its top left to just past its bottom right.</summary>
+public readonly record struct PixelArea(int Left, int Top, int Right, int Bottom)
+{
+    public int Width => Right - Left;
+    public int Height => Bottom - Top;
+
+    public PixelArea Union(PixelArea other) =>
+        new(Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
 }

@@ -10,6 +10,12 @@ public sealed class PrefsTests : HostedTest
         Prefs.SetInt("count", 3);
         Prefs.SetFloat("volume", 0.35f);
         Prefs.SetString("name", "물고기 \"x\"");
+        // A number reads back as the type it was set as, before and after it is written, and as the default otherwise.
+        static (int, float, int, float) Numbers() =>
+            (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetInt("volume", 7), Prefs.GetFloat("count", -1));
+        Assert.Equal((3, 0.35f, 7, -1f), Numbers());
+        Prefs.Save();
+        Assert.Equal((3, 0.35f, 7, -1f), Numbers());
         Host.Restart();
         Prefs.DeleteAll();
         Host.Restart(quit: false);

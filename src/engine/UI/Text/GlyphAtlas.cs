@@ -6,7 +6,7 @@ internal sealed class GlyphAtlas
     /// <summary>The largest font size, outline included, whose every glyph fits a page.</summary>
     public const float MaxSize = 320;
 
-    // A page is uploaded whole whenever it gains a glyph, so several small ones cost less than one large one.
+    // The first draw of a page uploads it whole, and each glyph it gains afterwards is sent on its own.
     private const int PageSize = 512;
     private const int PageLimit = 24;
     private const int Gap = 1;
@@ -67,7 +67,7 @@ internal sealed class GlyphAtlas
             }
         }
 
-        shelf.Page.MarkChanged();
+        shelf.Page.MarkChanged(shelf.Used, shelf.Top, width, height);
         var uv = new Rect(new Vector2(shelf.Used, shelf.Top) / PageSize, new Vector2(width, height) / PageSize);
         shelf.Used += width;
         return new Glyph(shelf.Page, new Rect(bitmap.Left - Gap, bitmap.Top + Gap - height, width, height), uv);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tidelark.Foundation;
 using Tidelark.MasterData;
 
@@ -91,7 +92,8 @@ public sealed class FishPinController : ReactiveAsyncFsm
         _goal = Ahead(distance);
     }
 
-    private async Task SpeedUpAsync(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask SpeedUpAsync(CancellationToken token)
     {
         var duration = RampSeconds(Marker.Position, _acceleratorPosition);
         for (float elapsed = 0; IsShortOf(_acceleratorPosition) && elapsed < duration;)
@@ -104,7 +106,8 @@ public sealed class FishPinController : ReactiveAsyncFsm
         ChangeState(StateUniformVelocity);
     }
 
-    private async Task CruiseAsync(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask CruiseAsync(CancellationToken token)
     {
         while (IsShortOf(_deceleratorPosition))
         {
@@ -115,7 +118,8 @@ public sealed class FishPinController : ReactiveAsyncFsm
         ChangeState(StateDecelerator);
     }
 
-    private async Task SlowDownAsync(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask SlowDownAsync(CancellationToken token)
     {
         var duration = RampSeconds(_deceleratorPosition, _goal);
         for (float elapsed = 0; IsShortOf(_goal) && elapsed < duration;)
@@ -128,7 +132,8 @@ public sealed class FishPinController : ReactiveAsyncFsm
         ChangeState(StateIdle);
     }
 
-    private async Task RestAsync(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask RestAsync(CancellationToken token)
     {
         var wasCollided = Marker.IsCollided;
         float restLeft = 0, sinceForcedRoll = 0;

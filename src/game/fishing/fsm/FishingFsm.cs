@@ -43,6 +43,9 @@ public sealed class FishingFsm : Component
             _nextState = state;
     }
 
+    /// <summary>The screen that a state shows, whether or not it is showing.</summary>
+    public SceneObject ScreenOf(FishingState state) => _states[state].Owner;
+
     public void AddListenerOnEnter(FishingState state, Action listener) => _states[state].EnterAfter += listener;
 
     public void AddListenerOnExit(FishingState state, Action listener) => _states[state].ExitAfter += listener;

@@ -37,6 +37,7 @@ public sealed class FailureStateController : ResultStateController
         AudioHelper.Play(Fx.fx_environ_cut);
         _environment.CameraRig.PlayFailure();
         _rodController.PlayReady();
+        HoldModel(ViewModel.HookedFish);
         _environment.ReleaseFightingAsset();
         _pauseButton.Owner.SetActiveSafe(false);
         continueButton.Owner.SetActiveSafe(false);

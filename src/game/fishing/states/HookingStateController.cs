@@ -53,6 +53,10 @@ public sealed class HookingStateController : FishingStateController
             bite.Fish.ModelName, _fishingArea.Transform, ViewModel.Fish.LureArrivePosition, bite.Fish.Scale, bite.IsSpecial);
         _environment.FishController = fish;
         fish.Owner.SetActiveSafe(false);
+
+        // The fish shows in two seconds. Its skin goes to the renderer with the next frame, so that the frame that shows it
+        // does not carry that as well.
+        ShaderWarmUp.Add(fish.Owner);
         _rodController.LureSystem.BindFish(fish);
         _timerController.Initialize(bite.Fish.TimeLimit);
         return fish;

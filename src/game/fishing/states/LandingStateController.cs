@@ -22,6 +22,7 @@ public sealed class LandingStateController : FishingStateController
     [Inject(Id = FishingPageInstaller.PauseId)] private readonly Button _pauseButton = null!;
     [Inject] private readonly HapticsHelper _vibrationHelper = null!;
     [Inject] private readonly LandedCatch _landedCatch = null!;
+    [Inject] private readonly FishingFsm _fsm = null!;
 
     protected override void OnEnter()
     {
@@ -30,6 +31,9 @@ public sealed class LandingStateController : FishingStateController
         AudioHelper.Play(Fx.fx_environ_groggy_cheer);
         ViewModel.CatchFish();
         _landedCatch.Open();
+
+        // The card shows in a few seconds; its pictures go to the renderer now.
+        ShaderWarmUp.AddPictures(_fsm.ScreenOf(FishingState.Success));
         StartRoutine(CoDirection(_environment.FishController!));
     }
 

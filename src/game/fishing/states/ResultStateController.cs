@@ -20,6 +20,8 @@ public abstract class ResultStateController : FishingStateController
     [Inject] private readonly FishCaptureMan _fishCaptureMan = null!;
     [Inject] private readonly HapticsHelper _vibrationHelper = null!;
 
+    private FishModel? _heldModel;
+
     /// <summary>Takes the parts that both cards lay out alike.</summary>
     private protected ResultStateController(ResultCard card)
     {
@@ -47,8 +49,19 @@ public abstract class ResultStateController : FishingStateController
 
     protected override void OnExit()
     {
+        ReleaseModel();
         _fishCaptureMan.UnloadFish();
         fishViewer.Owner.SetActiveSafe(false);
+    }
+
+    /// <summary>
+    /// Keeps the hooked fish's model while that fish is put away and the card shows its own copy, so that the card's fish is
+    /// not built anew as the card opens.
+    /// </summary>
+    protected void HoldModel(BiteFishInfo bite)
+    {
+        ReleaseModel();
+        _heldModel = FishCatalog.Hold(bite.Fish.ModelName);
     }
 
     /// <summary>Clears the card and puts the fish on it.</summary>
@@ -60,6 +73,7 @@ public abstract class ResultStateController : FishingStateController
         fishNameText.Value = LocalizeHelper.FromFishName(bite.Fish.NameTerm);
         rarityBar.SetValue(stars);
         await fishViewer.LoadFishAsync(bite.Fish.Index, dim, special);
+        ReleaseModel();
         _vibrationHelper.PlayPopup();
     }
 
@@ -71,6 +85,13 @@ public abstract class ResultStateController : FishingStateController
 
     protected void CountStars(int rarity) =>
         Tween.Progress(rarityBar, CountSeconds, t => rarityBar.SetValue((int)MathF.Round(float.Lerp(1, rarity, t))));
+
+    private void ReleaseModel()
+    {
+        if (_heldModel is not null)
+            Assets.Release(_heldModel);
+        _heldModel = null;
+    }
 
     /// <summary>The card's sequences run on when the state is left, and end only with the page.</summary>
     protected Wait Pause(float seconds) => Wait.Seconds(seconds, DestroyToken);

@@ -57,6 +57,7 @@ public sealed class SuccessStateController : ResultStateController
         _environment.CameraRig.PlaySuccess();
         _environment.CameraRig.StopLanding();
         _environment.DespawnWaterSpray();
+        HoldModel(ViewModel.HookedFish);
         _environment.DespawnFishingFish();
         _rodController.Show(true);
         _rodController.PlayReady();

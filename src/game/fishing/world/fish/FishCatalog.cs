@@ -12,7 +12,7 @@ public static class FishCatalog
     {
         foreach (var name in ModelNames)
         {
-            var modelAddress = $"{FishRecipe.Folder}/{name}.model";
+            var modelAddress = ModelAddress(name);
             Assets.Register(modelAddress, () => new FishModel(FishRecipe.Load(name)));
             var template = new Template(name, root => Build(root, Assets.Load<FishModel>(modelAddress)));
             Assets.Register(nameof(SpawnCategory.Fish), template);
@@ -20,6 +20,12 @@ public static class FishCatalog
 
         Assets.Register(nameof(SpawnCategory.FishingObject), FishStageTemplate.Create());
     }
+
+    /// <summary>
+    /// Keeps a species' mesh and skin alive, on the renderer too, until <see cref="Assets.Release"/> is given the model; a
+    /// fish spawned in the meantime does not build them again.
+    /// </summary>
+    public static FishModel Hold(string modelName) => Assets.Load<FishModel>(ModelAddress(modelName));
 
     /// <summary>
     /// Builds a fish and draws its three looks unseen, so that the first bite does not wait for code and shaders.
@@ -31,6 +37,8 @@ public static class FishCatalog
         ShaderWarmUp.Add(model.Material.Clone().SetKeyword(FishModel.SpecialKeyword));
         ShaderWarmUp.Add(model.Material.Clone().SetKeyword(FishModel.DimKeyword));
     }
+
+    private static string ModelAddress(string modelName) => $"{FishRecipe.Folder}/{modelName}.model";
 
     private static void Build(SceneObject root, FishModel model)
     {

@@ -33,6 +33,11 @@ public sealed class FishController : Component
     private Vector3 _defaultScale;
     private Vector3 _jumpScale;
 
+    // The swimming routine's own state, kept here so that a routine that goes on can start over.
+    private float _forwardSpeed;
+    private bool _isPull;
+    private bool _isSwimExitPending;
+
     /// <summary>The member names are the animator's state names.</summary>
     public enum AnimationState
     {
@@ -144,35 +149,50 @@ public sealed class FishController : Component
     private void OnStateEntered(int hash)
     {
         _enterAnimationHashCode = hash;
-        if (_isAutoSwimMove && IsSwimming(hash))
+        var goesOnSwimming = _isAutoSwimMove && IsSwimming(hash);
+        var wasSwimming = _isSwimExitPending;
+        _isSwimExitPending = false;
+
+        // Swimming into a leap and back goes on in the same routine, as if a new one had begun: a leap is no allocation.
+        if (wasSwimming && goesOnSwimming && _swimRoutine is { IsDone: false })
+        {
+            (_forwardSpeed, _isPull) = (0, false);
+            SwimStep();
+            return;
+        }
+
+        if (wasSwimming)
+            _swimRoutine?.Stop();
+        if (goesOnSwimming)
             _swimRoutine = StartRoutine(CoSwim());
     }
 
-    private void OnStateExited(int hash)
-    {
-        if (_isAutoSwimMove && IsSwimming(hash))
-            _swimRoutine?.Stop();
-    }
+    // The routine is stopped when the next state is known, unless that state swims too.
+    private void OnStateExited(int hash) => _isSwimExitPending = _isAutoSwimMove && IsSwimming(hash);
 
     private IEnumerator<Wait> CoSwim()
     {
-        var (forwardSpeed, isPull) = (0f, false);
+        (_forwardSpeed, _isPull) = (0, false);
         while (IsSwimming(_enterAnimationHashCode))
         {
-            if (!LockedMove)
-            {
-                if (_moveListener.IsPull != isPull)
-                {
-                    isPull = !isPull;
-                    var range = _settings.forwardSpeedRange;
-                    forwardSpeed = Util.RandomRange(range.X, range.Y) * (isPull ? -1 : 1);
-                }
-
-                MoveWithinArea(SideStep() + Vector3.UnitZ * forwardSpeed * Clock.DeltaTime);
-            }
-
+            SwimStep();
             yield return Wait.NextFrame();
         }
+    }
+
+    private void SwimStep()
+    {
+        if (LockedMove)
+            return;
+
+        if (_moveListener.IsPull != _isPull)
+        {
+            _isPull = !_isPull;
+            var range = _settings.forwardSpeedRange;
+            _forwardSpeed = Util.RandomRange(range.X, range.Y) * (_isPull ? -1 : 1);
+        }
+
+        MoveWithinArea(SideStep() + Vector3.UnitZ * _forwardSpeed * Clock.DeltaTime);
     }
 
     private void MoveWithinArea(Vector3 step)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using R3;
 using Tidelark.Foundation;
 
@@ -97,7 +98,8 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
             Draw();
     }
 
-    private async Task Ready(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Ready(CancellationToken token)
     {
         RopeLandingSignal.Value = false;
         Owner.SetActive(true);
@@ -110,7 +112,8 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
         while (IsExecuteState);
     }
 
-    private async Task Hanged(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Hanged(CancellationToken token)
     {
         var trailing = Tail;
         do
@@ -122,7 +125,8 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
         while (IsExecuteState);
     }
 
-    private async Task Throwing(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Throwing(CancellationToken token)
     {
         _tailTransform.Position = Head;
         _tailTransform.LookAt(_goalPosition);
@@ -143,7 +147,8 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
         ChangeState(RopeState.SinkLine);
     }
 
-    private async Task SinkLine(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask SinkLine(CancellationToken token)
     {
         for (var elapsed = 0f; IsExecuteState && elapsed < blendingDuration; elapsed += Clock.DeltaTime)
         {
@@ -157,7 +162,8 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
         ChangeState(RopeState.Fighting);
     }
 
-    private async Task Fighting(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Fighting(CancellationToken token)
     {
         do
         {
@@ -170,7 +176,8 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
         while (IsExecuteState);
     }
 
-    private async Task Landing(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Landing(CancellationToken token)
     {
         _tension = 0;
         do
