@@ -22,7 +22,7 @@ public sealed class FishController : Component
     private Routine? _swimRoutine;
     private Routine? _jumpRoutine;
     private Routine? _randomJumpRoutine;
-    private Tween? _leap;
+    private FishLeap? _leap;
     private float _surfaceHeight;
     private bool _isAutoSwimMove;
     private bool _isAreaCollide;
@@ -260,14 +260,13 @@ public sealed class FishController : Component
     private void Leap()
     {
         // A leap that starts in mid-air must still end on the water.
-        if (_leap is not { IsAlive: true })
+        if (_leap is not { IsPlaying: true })
             _surfaceHeight = Transform.Position.Y;
         var surface = Transform.Position with { Y = _surfaceHeight };
         var size = Transform.LocalScale.X;
-        _leap = Tween.Sequence(Transform)
-            .Append(Transform.TweenMove(surface + Vector3.UnitY * (_settings.jumpHeight + size), 1).SetEase(Ease.OutCubic))
-            .Append(Transform.TweenMove(surface - Vector3.UnitY * size, 1.2f).SetEase(Ease.InCubic))
-            .Append(Transform.TweenMove(surface, 1.2f).SetEase(Ease.OutQuad));
+        if (_leap is not { IsAlive: true })
+            _leap = new FishLeap(Transform);
+        _leap.Start(surface + Vector3.UnitY * (_settings.jumpHeight + size), surface - Vector3.UnitY * size, surface);
     }
 
     /// <summary>Speeds in metres a second, heights in metres.</summary>
