@@ -34,10 +34,10 @@ public sealed class SteadyFightTests
             (lastState, wasLeaping) = (state, isLeaping);
         }
 
-        // What a leap still allocates is its two routines and the pooled splashes' timers, and a move the post that brings
-        // the end of one state back to the frame loop.
+        // What a leap still allocates is in switching on its three pooled splashes, and a move's is the post that brings
+        // the end of one state back to the frame loop. A leap once took over 6 KB.
         Assert.True(leaps >= 2 && moves >= 10, $"{leaps} leaps and {moves} moves");
         Assert.InRange(movingBytes, 0, moves * 64);
-        Assert.InRange(total, 0, leaps * 1100 + moves * 64);
+        Assert.True(total <= leaps * 600 + moves * 64, $"{total} B in {leaps} leaps and {moves} moves");
     }
 }
