@@ -48,7 +48,7 @@ internal static class Bench
                 "2 x fight frame"),
             new("allocation in a steady fight", null, game.Figure(GameRun.FightMainAllocation), 0, "B/frame", "0 B a frame"),
             new("allocation off the frame loop", null, game.Figure(GameRun.FightOtherAllocation) / 1024, DecoderBound, "KiB/s",
-                "2 streams' decoding"),
+                "2 x 600 KiB/s"),
             new("start to the first frame of the sea", null, gameStart, 8 * bareStart, "s", "8 x bare start"),
             new("peak memory", null, game.Figure(Report.PeakBytes) / MiB, 3 * barePeak, "MiB", "3 x bare peak"),
         ];
