@@ -3,7 +3,7 @@ namespace Tidelark.Game.Tests;
 public sealed class SteadyFightTests
 {
     [Fact]
-    public void ALeapAndAMarkerMoveAllocateLittle()
+    public void AMarkerMoveAllocatesNothingAndALeapLittle()
     {
         using var game = GameRig.InLobby();
         game.Start();
@@ -34,10 +34,9 @@ public sealed class SteadyFightTests
             (lastState, wasLeaping) = (state, isLeaping);
         }
 
-        // What a leap still allocates is in switching on its three pooled splashes, and a move's is the post that brings
-        // the end of one state back to the frame loop. A leap once took over 6 KB.
+        // What a leap still allocates is in switching on its three pooled splashes; it once took over 6 KB.
         Assert.True(leaps >= 2 && moves >= 10, $"{leaps} leaps and {moves} moves");
-        Assert.InRange(movingBytes, 0, moves * 64);
-        Assert.True(total <= leaps * 600 + moves * 64, $"{total} B in {leaps} leaps and {moves} moves");
+        Assert.Equal(0, movingBytes);
+        Assert.True(total <= leaps * 700, $"{total} B in {leaps} leaps and {moves} moves");
     }
 }
