@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidelark.Foundation.Tests;
 
 public sealed class ReactiveAsyncFsmTests : HostedTest
@@ -70,6 +72,47 @@ public sealed class ReactiveAsyncFsmTests : HostedTest
 
     [Fact]
     public void ARunningStateAllocatesNothing() => Assert.Equal(0, BytesAllocatedByFrames());
+
+    [Fact]
+    public void PooledBodiesChangeStateWithoutAllocatingAndAFrameApart()
+    {
+        var pinger = Attach(new Pinger());
+        pinger.StartFsm("Ping");
+        Host.Step(20);
+        var (changes, frame) = (pinger.Changes, Clock.FrameCount);
+
+        Assert.Equal(0, BytesAllocatedByFrames());
+        Host.Step(30);
+        Assert.Equal(changes + (Clock.FrameCount - frame) / 2, pinger.Changes);
+    }
+
+    /// <summary>Each body runs for one frame and asks for the other, so a change comes every second frame.</summary>
+    private sealed class Pinger : ReactiveAsyncFsm
+    {
+        public int Changes { get; private set; }
+
+        protected override void OnCreate()
+        {
+            RegisterState("Ping", PingAsync);
+            RegisterState("Pong", PongAsync);
+        }
+
+        [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+        private async ValueTask PingAsync(CancellationToken token)
+        {
+            await Wait.NextFrame(token);
+            Changes++;
+            ChangeState("Pong");
+        }
+
+        [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+        private async ValueTask PongAsync(CancellationToken token)
+        {
+            await Wait.NextFrame(token);
+            Changes++;
+            ChangeState("Ping");
+        }
+    }
 
     private sealed class Machine : ReactiveAsyncFsm
     {

@@ -27,6 +27,12 @@ internal sealed class GameRun : IDisposable
     public const string OnProcessor = "-processor";
     public const string FightAllocation = "fight-bytes";
     public const string FightMainAllocation = "fight-main-bytes";
+
+    /// <summary>What the other threads, mostly the music's and the sea's decoding, allocate a second in a steady fight.</summary>
+    public const string FightOtherAllocation = "fight-other-bytes-per-second";
+
+    /// <summary>What the main thread allocates, a fight, between the beaten fish and the end of the fight.</summary>
+    public const string CatchPlayAllocation = "catch-play-main-bytes";
     public const string FightFrames = "fight-frames";
     public const string Landed = "landed";
     public const string Errors = "errors";
@@ -57,6 +63,8 @@ internal sealed class GameRun : IDisposable
     private int _catch = 1;
     private long _steadyBytes;
     private long _steadyMainBytes;
+    private long _steadyTicks;
+    private long _catchPlayMainBytes;
 
     private GameRun()
     {
@@ -158,6 +166,9 @@ internal sealed class GameRun : IDisposable
         _slowest.Say(LongestFrame, LongestWhere);
         Report.Figure(FightAllocation, (double)_steadyBytes / _fightFrames.Count);
         Report.Figure(FightMainAllocation, (double)_steadyMainBytes / _fightFrames.Count);
+        Report.Figure(CatchPlayAllocation, (double)_catchPlayMainBytes / (Catches - 1));
+        var steadySeconds = (double)_steadyTicks / Stopwatch.Frequency;
+        Report.Figure(FightOtherAllocation, (_steadyBytes - _steadyMainBytes) / steadySeconds);
         Report.Figure(FightFrames, _fightFrames.Count);
         Report.Figure(Landed, landed);
         Report.PeakMemory();
@@ -212,10 +223,18 @@ internal sealed class GameRun : IDisposable
             if (_catch == 1 || frame < SettlingFrames || State != FishingState.Fighting)
                 continue;
 
+            // Once the fish is beaten the fight plays its catch, which is a change of scene rather than a steady frame.
+            if (fishing.Fish.SpNormalized.CurrentValue >= 1)
+            {
+                _catchPlayMainBytes += mainAfter - mainBefore;
+                continue;
+            }
+
             _fightUpdates.Add(measured.Update, measured.UpdateProcessor);
             _fightFrames.Add(measured.Whole, measured.WholeProcessor);
             _steadyBytes += allAfter - allBefore;
             _steadyMainBytes += mainAfter - mainBefore;
+            _steadyTicks += measured.Whole;
         }
     }
 

@@ -14,6 +14,10 @@ public sealed class Mixer
     private const float LimiterKnee = 0.8f;
 
     private readonly List<Voice> _voices = [];
+    private readonly Stack<Voice> _spare = [];
+
+    // Each voice reads into this in turn, under the lock.
+    private readonly float[] _chunk = new float[Voice.ChunkFrames * Channels];
 
     /// <summary>Fills <paramref name="output"/> with the next interleaved stereo samples.</summary>
     public void Mix(Span<float> output)
@@ -22,7 +26,7 @@ public sealed class Mixer
         lock (_voices)
         {
             foreach (var voice in _voices)
-                voice.AddTo(output);
+                voice.AddTo(output, _chunk);
             Drop(static voice => voice.IsSilent);
         }
 
@@ -39,12 +43,22 @@ public sealed class Mixer
         {
             // With no device nothing is ever mixed, so voices also end by the clock.
             Drop(static voice => Clock.UnscaledTime > voice.EndTime + 1);
-            var playing = _voices.FindAll(voice => voice.Group == group && voice.IsPlaying);
-            if (playing.Count >= group.Voices && group.Loops)
+            var (playing, oldest) = (0, (Voice?)null);
+            foreach (var voice in _voices)
+            {
+                if (voice.Group == group && voice.IsPlaying)
+                    (playing, oldest) = (playing + 1, oldest ?? voice);
+            }
+
+            if (playing >= group.Voices && group.Loops)
                 return;
-            if (playing.Count >= group.Voices)
-                playing[0].Stop();
-            _voices.Add(new Voice(group, sound, bus));
+            if (playing >= group.Voices)
+                oldest!.Stop();
+
+            // Voices are kept for the next sound, so that a sound played in the middle of play allocates nothing.
+            var next = _spare.Count > 0 ? _spare.Pop() : new Voice();
+            next.Start(group, sound, bus);
+            _voices.Add(next);
         }
     }
 
@@ -73,43 +87,52 @@ public sealed class Mixer
             if (which(_voices[i]))
             {
                 _voices[i].Release();
+                _spare.Push(_voices[i]);
                 _voices.RemoveAt(i);
             }
         }
     }
 
-    private sealed class Voice(SoundGroup group, Sound sound, SoundBus bus)
+    private sealed class Voice
     {
-        private const int ChunkFrames = 512;
+        public const int ChunkFrames = 512;
 
-        private readonly SoundReader _reader = sound.Open(group.Loops);
-        private readonly float[] _chunk = new float[ChunkFrames * sound.Channels];
+        private Sound _sound = null!;
+        private SoundBus _bus = null!;
+        private SoundReader _reader = null!;
         private float? _gain;
         private bool _isStopped;
 
-        public SoundGroup Group { get; } = group;
-        public double EndTime { get; private set; } = group.Loops ? double.PositiveInfinity : Clock.UnscaledTime + sound.Duration;
+        public SoundGroup Group { get; private set; } = null!;
+        public double EndTime { get; private set; }
         public bool IsPlaying => !_isStopped && Clock.UnscaledTime < EndTime;
         public bool IsSilent => _reader.IsFinished || (_isStopped && _gain is null or 0);
+
+        public void Start(SoundGroup group, Sound sound, SoundBus bus)
+        {
+            (Group, _sound, _bus, _gain, _isStopped) = (group, sound, bus, null, false);
+            _reader = sound.Open(group.Loops);
+            EndTime = group.Loops ? double.PositiveInfinity : Clock.UnscaledTime + sound.Duration;
+        }
 
         public void Stop() => (_isStopped, EndTime) = (true, Math.Min(EndTime, Clock.UnscaledTime));
 
         public void Release() => _reader.Release();
 
-        public void AddTo(Span<float> output)
+        public void AddTo(Span<float> output, float[] chunk)
         {
-            var goal = _isStopped || Group.IsMuted || bus.IsMuted ? 0 : Group.Volume * bus.Volume;
+            var goal = _isStopped || Group.IsMuted || _bus.IsMuted ? 0 : Group.Volume * _bus.Volume;
             var gain = _gain ?? goal;
-            var (channels, at) = (sound.Channels, 0);
+            var (channels, at) = (_sound.Channels, 0);
             while (output.Length - at >= Channels)
             {
                 var wanted = Math.Min((output.Length - at) / Channels, ChunkFrames);
-                var read = _reader.Read(_chunk.AsSpan(0, wanted * channels));
+                var read = _reader.Read(chunk.AsSpan(0, wanted * channels));
                 for (var frame = 0; frame < read; frame++, at += Channels)
                 {
                     gain += Math.Clamp(goal - gain, -GlidePerFrame, GlidePerFrame);
-                    output[at] += _chunk[frame * channels] * gain;
-                    output[at + 1] += _chunk[frame * channels + channels - 1] * gain;
+                    output[at] += chunk[frame * channels] * gain;
+                    output[at + 1] += chunk[frame * channels + channels - 1] * gain;
                 }
 
                 if (read < wanted)

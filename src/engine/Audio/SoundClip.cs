@@ -8,6 +8,7 @@ public sealed class SoundClip : Sound
 {
     private readonly ReadOnlyMemory<byte> _data;
     private readonly int _channels;
+    private readonly Stack<Reader> _spare = [];
 
     private SoundClip(int channels, ReadOnlyMemory<byte> data) => (_channels, _data) = (channels, data);
 
@@ -38,11 +39,30 @@ public sealed class SoundClip : Sound
         throw new ContentException($"The content file {path} is not a 16-bit PCM wave file.");
     }
 
-    internal override SoundReader Open(bool loops) => new Reader(this, loops);
+    internal override SoundReader Open(bool loops)
+    {
+        Reader? reader;
+        lock (_spare)
+            _spare.TryPop(out reader);
+        reader ??= new Reader(this);
+        reader.Rewind(loops);
+        return reader;
+    }
 
-    private sealed class Reader(SoundClip clip, bool loops) : SoundReader
+    /// <summary>A voice's place in the clip. Released readers are kept for the clip's next voice.</summary>
+    private sealed class Reader(SoundClip clip) : SoundReader
     {
         private int _frame;
+        private bool _loops;
+
+        public void Rewind(bool loops) => (_frame, _loops) = (0, loops);
+
+        public override void Release()
+        {
+            _frame = clip.FrameCount;
+            lock (clip._spare)
+                clip._spare.Push(this);
+        }
 
         public override bool IsFinished => _frame >= clip.FrameCount;
 
@@ -59,7 +79,7 @@ public sealed class SoundClip : Sound
                 for (var i = 0; i < from.Length; i++)
                     to[i] = from[i] / 32768f;
                 (written, _frame) = (written + count, _frame + count);
-                if (loops && _frame == frames)
+                if (_loops && _frame == frames)
                     _frame = 0;
             }
 

@@ -48,9 +48,8 @@ public sealed class SpawnPool(string name) : Component
         {
             if (shelf.LentAs(instance) is not { } loan)
                 continue;
-            loan.Timer?.Stop();
             if (seconds > 0)
-                loan.Timer = StartRoutine(TakeBackLater(shelf, loan, seconds));
+                loan.TakeBackLater(seconds);
             else
                 TakeBack(shelf, loan);
             return;
@@ -77,15 +76,23 @@ public sealed class SpawnPool(string name) : Component
     private static SceneObject Instantiate(Template template) =>
         InstantiateHook?.Invoke(template, default, Quaternion.Identity) ?? template.Instantiate();
 
-    private IEnumerator<Wait> TakeBackLater(Shelf shelf, Loan loan, float seconds)
+    // Instances given back for later are taken back here rather than by a routine each, so that an effect that plays and
+    // goes allocates nothing.
+    protected override void OnUpdate()
     {
-        yield return Wait.Seconds(seconds);
-        TakeBack(shelf, loan);
+        foreach (var shelf in _shelves.Values)
+        {
+            for (var i = shelf.Lent.Count - 1; i >= 0; i--)
+            {
+                if (i < shelf.Lent.Count && shelf.Lent[i].IsDue)
+                    TakeBack(shelf, shelf.Lent[i]);
+            }
+        }
     }
 
     private void TakeBack(Shelf shelf, Loan loan)
     {
-        loan.Timer?.Stop();
+        loan.KeepLent();
         if (!shelf.Lent.Remove(loan) || loan.Instance.Owner.IsDestroyed)
             return;
         loan.Instance.Owner.SetActive(false);
@@ -127,8 +134,20 @@ public sealed class SpawnPool(string name) : Component
         private readonly Vector3 _scale = instance is UiRect ? instance.LocalScale : Vector3.One;
         private readonly Vector2 _size = (instance as UiRect)?.SizeDelta ?? default;
 
+        // Sums of frame times fall a hair short of round durations.
+        private const double Slack = 1e-6;
+
+        private long _givenBackOnFrame;
+        private double _dueTime = double.PositiveInfinity;
+
         public Transform Instance { get; } = instance;
-        public Routine? Timer { get; set; }
+
+        /// <summary>Whether a timed give-back has come due: from the next frame on, once its game time has passed.</summary>
+        public bool IsDue => Clock.FrameCount > _givenBackOnFrame && Clock.Time + Slack >= _dueTime;
+
+        public void TakeBackLater(float seconds) => (_givenBackOnFrame, _dueTime) = (Clock.FrameCount, Clock.Time + seconds);
+
+        public void KeepLent() => _dueTime = double.PositiveInfinity;
 
         public void Reset(Transform? parent)
         {

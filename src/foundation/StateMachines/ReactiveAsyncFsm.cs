@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Tidelark.Foundation;
@@ -7,14 +8,23 @@ namespace Tidelark.Foundation;
 /// A body repeats its step until its own condition ends or <c>IsExecuteState</c> turns false, and returns only once a next
 /// state is pending or the machine has been stopped. A request for the running state is ignored. A body that changes state
 /// often, as in a fight, should be an async method built with <see cref="PoolingAsyncValueTaskMethodBuilder"/>, so
-/// that entering it allocates nothing.
+/// that neither entering it nor leaving it allocates.
 /// </remarks>
 public abstract class ReactiveAsyncFsm : StateMachineComponent<Func<CancellationToken, ValueTask>>
 {
+    private static readonly SendOrPostCallback Resume = static continuation => ((Action)continuation!)();
+
+    // Bodies whose end resumes the loop where they end, rather than through a post that the runtime allocates for.
+    private readonly HashSet<Func<CancellationToken, ValueTask>> _pooledBodies = [];
     private CancellationTokenSource? _cts;
 
     /// <summary>Adds a state; the first body registered under a name stays.</summary>
-    public void RegisterState(string stateName, Func<CancellationToken, ValueTask> body) => AddState(stateName, body);
+    public void RegisterState(string stateName, Func<CancellationToken, ValueTask> body)
+    {
+        AddState(stateName, body);
+        if (body.Method.GetCustomAttribute<AsyncMethodBuilderAttribute>()?.BuilderType == typeof(PoolingAsyncValueTaskMethodBuilder))
+            _pooledBodies.Add(body);
+    }
 
     /// <summary>Starts afresh, also while running. The first body has begun by the time this returns.</summary>
     public void StartFsm(string initState)
@@ -47,8 +57,45 @@ public abstract class ReactiveAsyncFsm : StateMachineComponent<Func<Cancellation
     {
         while (!token.IsCancellationRequested)
         {
-            await EnterPendingState()(token);
+            var body = EnterPendingState();
+            var running = body(token);
+            if (running.IsCompleted || !_pooledBodies.Contains(body))
+            {
+                await running;
+            }
+            else
+            {
+                // A pooled body's end calls this loop back where the body ended; the loop then goes on from the queue
+                // of the context that an ordinary await would have captured, just where the runtime's own post would
+                // have brought it, with nothing allocated. A failure comes out there too.
+                var context = SynchronizationContext.Current;
+                try
+                {
+                    await running.ConfigureAwait(false);
+                }
+                finally
+                {
+                    await new Post(context?.GetType() == typeof(SynchronizationContext) ? null : context);
+                }
+            }
+
             await Wait.NextFrame(token);
         }
+    }
+
+    /// <summary>Goes on from the context's queue, or at once where there is none.</summary>
+    private readonly struct Post(SynchronizationContext? context) : ICriticalNotifyCompletion
+    {
+        public bool IsCompleted => context is null;
+
+        public Post GetAwaiter() => this;
+
+        public void GetResult()
+        {
+        }
+
+        public void OnCompleted(Action continuation) => context!.Post(Resume, continuation);
+
+        public void UnsafeOnCompleted(Action continuation) => context!.Post(Resume, continuation);
     }
 }

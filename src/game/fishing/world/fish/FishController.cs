@@ -20,9 +20,11 @@ public sealed class FishController : Component
     private readonly ElapsedTimeHelper _sideMoveTime = new();
     private Animator _animator = null!;
     private Routine? _swimRoutine;
-    private Routine? _jumpRoutine;
+    private JumpStep _jumpStep;
+    private long _jumpStepFrame;
+    private double _jumpStepTime;
     private Routine? _randomJumpRoutine;
-    private Tween? _leap;
+    private FishLeap? _leap;
     private float _surfaceHeight;
     private bool _isAutoSwimMove;
     private bool _isAreaCollide;
@@ -37,6 +39,14 @@ public sealed class FishController : Component
     private float _forwardSpeed;
     private bool _isPull;
     private bool _isSwimExitPending;
+
+    private enum JumpStep
+    {
+        None,
+        Leave,
+        Return,
+        Settle,
+    }
 
     /// <summary>The member names are the animator's state names.</summary>
     public enum AnimationState
@@ -99,17 +109,24 @@ public sealed class FishController : Component
     /// <summary>Ends the leaps. The fish swims on until it is landed or released.</summary>
     public void EndFighting() => _randomJumpRoutine?.Stop();
 
+    /// <summary>Leaps a moment after the animator is told to, with a splash as it leaves and as it comes back.</summary>
     public void Jump()
     {
-        _jumpRoutine?.Stop();
-        _jumpRoutine = StartRoutine(CoJump());
+        if (!Owner.ActiveInHierarchy)
+        {
+            GameLog.Warning($"{Owner} cannot leap while it is inactive.");
+            return;
+        }
+
+        SetTrigger(ParameterKeyJump);
+        NextJumpStep(JumpStep.Leave, 0.1f);
     }
 
     /// <summary>Drags the fish to <paramref name="goal"/> once any leap is over.</summary>
     public IEnumerator<Wait> CoLandingStep1(Vector3 goal)
     {
         // A leap that began in this very frame has not reached the animator yet.
-        while (_enterAnimationHashCode == JumpHashCode || _jumpRoutine is { IsDone: false })
+        while (_enterAnimationHashCode == JumpHashCode || _jumpStep != JumpStep.None)
             yield return Wait.NextFrame();
 
         Transform.LocalScale = _defaultScale;
@@ -140,6 +157,7 @@ public sealed class FishController : Component
 
     protected override void OnDisable()
     {
+        _jumpStep = JumpStep.None;
         _animator.StateEntered -= OnStateEntered;
         _animator.StateExited -= OnStateExited;
     }
@@ -238,36 +256,49 @@ public sealed class FishController : Component
         }
     }
 
-    private IEnumerator<Wait> CoJump()
+    // A leap is timed here rather than by a routine of its own, so that leaping allocates nothing. Each step comes on the
+    // first frame after the one that set it up, once its game time has passed.
+    protected override void OnUpdate()
     {
-        SetTrigger(ParameterKeyJump);
-        yield return Wait.Seconds(0.1f);
+        const double Slack = 1e-6;
+        if (_jumpStep == JumpStep.None || Clock.FrameCount <= _jumpStepFrame || Clock.Time + Slack < _jumpStepTime)
+            return;
 
-        AudioHelper.Play(Fx.fx_water_splash);
-        _environment.SpawnWaterJump(Transform);
-        Transform.LocalScale = _jumpScale;
-        Leap();
-        yield return Wait.Seconds(2);
-
-        _environment.SpawnWaterJump(Transform);
-        yield return Wait.Seconds(1);
-
-        if (_environment.WaterSpray is not null)
-            _environment.SpawnWaterSpray(Transform);
-        Transform.LocalScale = _defaultScale;
+        switch (_jumpStep)
+        {
+            case JumpStep.Leave:
+                AudioHelper.Play(Fx.fx_water_splash);
+                _environment.SpawnWaterJump(Transform);
+                Transform.LocalScale = _jumpScale;
+                Leap();
+                NextJumpStep(JumpStep.Return, 2);
+                break;
+            case JumpStep.Return:
+                _environment.SpawnWaterJump(Transform);
+                NextJumpStep(JumpStep.Settle, 1);
+                break;
+            default:
+                _jumpStep = JumpStep.None;
+                if (_environment.WaterSpray is not null)
+                    _environment.SpawnWaterSpray(Transform);
+                Transform.LocalScale = _defaultScale;
+                break;
+        }
     }
+
+    private void NextJumpStep(JumpStep step, float seconds) =>
+        (_jumpStep, _jumpStepFrame, _jumpStepTime) = (step, Clock.FrameCount, Clock.Time + seconds);
 
     private void Leap()
     {
         // A leap that starts in mid-air must still end on the water.
-        if (_leap is not { IsAlive: true })
+        if (_leap is not { IsPlaying: true })
             _surfaceHeight = Transform.Position.Y;
         var surface = Transform.Position with { Y = _surfaceHeight };
         var size = Transform.LocalScale.X;
-        _leap = Tween.Sequence(Transform)
-            .Append(Transform.TweenMove(surface + Vector3.UnitY * (_settings.jumpHeight + size), 1).SetEase(Ease.OutCubic))
-            .Append(Transform.TweenMove(surface - Vector3.UnitY * size, 1.2f).SetEase(Ease.InCubic))
-            .Append(Transform.TweenMove(surface, 1.2f).SetEase(Ease.OutQuad));
+        if (_leap is not { IsAlive: true })
+            _leap = new FishLeap(Transform);
+        _leap.Start(surface + Vector3.UnitY * (_settings.jumpHeight + size), surface - Vector3.UnitY * size, surface);
     }
 
     /// <summary>Speeds in metres a second, heights in metres.</summary>
