@@ -115,6 +115,39 @@ public sealed class RendererTests
     }
 
     [SkippableFact]
+    public void APictureThatCanBeReadAgainLetsItsPixelsGoOnceSentAndIsDrawnTheSameWhenSentAgain()
+    {
+        using var window = new TestWindow(100, 100);
+        AddCamera();
+        var reads = 0;
+        var texture = new Texture(1, 1, GreenPixel(), () =>
+        {
+            reads++;
+            return GreenPixel();
+        });
+        var edited = new Texture(1, 1, GreenPixel(), GreenPixel);
+        var canvas = AddCanvas();
+        AddRect(canvas, new Vector2(-25, 0), new Vector2(50, 100)).Add(new RawImage { Texture = texture });
+        AddRect(canvas, new Vector2(25, 0), new Vector2(50, 100)).Add(new RawImage { Texture = edited });
+        AssertColor(Green, window.StepAndCapture(), 25, 50);
+        Assert.False(texture.HoldsPixels);
+
+        // A changed picture is not what its source holds, so it keeps its pixels.
+        edited[0, 0] = Blue;
+        edited.MarkChanged();
+
+        // The renderer's copy is gone, as with a new window: the pixels are read again and drawn as before.
+        texture.Dispose();
+        var picture = window.StepAndCapture();
+        AssertColor(Green, picture, 25, 50);
+        AssertColor(Blue, picture, 75, 50);
+        Assert.Equal(1, reads);
+        Assert.True(edited.HoldsPixels);
+
+        static byte[] GreenPixel() => new Texture(1, 1) { [0, 0] = Green }.Pixels;
+    }
+
+    [SkippableFact]
     public void ShadersGetKeywordsBonesAndCubeMapsAndABrokenOneIsReportedOnce()
     {
         using var window = new TestWindow(100, 100);
