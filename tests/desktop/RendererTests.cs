@@ -46,6 +46,13 @@ public sealed class RendererTests
         AssertColor(Red, picture, 45, 20);
         AssertColor(Blue, picture, 55, 20);
         AssertColor(Blue, picture, 45, 80);
+
+        // A camera that was off for some frames draws into its texture as before when it comes back.
+        camera.Enabled = false;
+        window.StepAndCapture();
+        window.StepAndCapture();
+        camera.Enabled = true;
+        AssertColor(Red, window.StepAndCapture(target), 50, 20);
     }
 
     [SkippableFact]
