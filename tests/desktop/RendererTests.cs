@@ -46,6 +46,13 @@ public sealed class RendererTests
         AssertColor(Red, picture, 45, 20);
         AssertColor(Blue, picture, 55, 20);
         AssertColor(Blue, picture, 45, 80);
+
+        // A camera that was off for some frames draws into its texture as before when it comes back.
+        camera.Enabled = false;
+        window.StepAndCapture();
+        window.StepAndCapture();
+        camera.Enabled = true;
+        AssertColor(Red, window.StepAndCapture(target), 50, 20);
     }
 
     [SkippableFact]
@@ -112,6 +119,39 @@ public sealed class RendererTests
                     texture[x, y] = color;
             }
         }
+    }
+
+    [SkippableFact]
+    public void APictureThatCanBeReadAgainLetsItsPixelsGoOnceSentAndIsDrawnTheSameWhenSentAgain()
+    {
+        using var window = new TestWindow(100, 100);
+        AddCamera();
+        var reads = 0;
+        var texture = new Texture(1, 1, GreenPixel(), () =>
+        {
+            reads++;
+            return GreenPixel();
+        });
+        var edited = new Texture(1, 1, GreenPixel(), GreenPixel);
+        var canvas = AddCanvas();
+        AddRect(canvas, new Vector2(-25, 0), new Vector2(50, 100)).Add(new RawImage { Texture = texture });
+        AddRect(canvas, new Vector2(25, 0), new Vector2(50, 100)).Add(new RawImage { Texture = edited });
+        AssertColor(Green, window.StepAndCapture(), 25, 50);
+        Assert.False(texture.HoldsPixels);
+
+        // A changed picture is not what its source holds, so it keeps its pixels.
+        edited[0, 0] = Blue;
+        edited.MarkChanged();
+
+        // The renderer's copy is gone, as with a new window: the pixels are read again and drawn as before.
+        texture.Dispose();
+        var picture = window.StepAndCapture();
+        AssertColor(Green, picture, 25, 50);
+        AssertColor(Blue, picture, 75, 50);
+        Assert.Equal(1, reads);
+        Assert.True(edited.HoldsPixels);
+
+        static byte[] GreenPixel() => new Texture(1, 1) { [0, 0] = Green }.Pixels;
     }
 
     [SkippableFact]

@@ -24,6 +24,11 @@ internal sealed unsafe class GlRenderer
     private readonly VertexBuffer<OverlayVertex> _overlayVertices;
     private readonly uint _noVertices;
 
+    // The render textures drawn into in this frame and the one before: one that a frame skips, like the card's stage once the
+    // card has closed, gives up its multisampled buffer, the largest thing it holds.
+    private List<TextureMirror> _drawnTargets = [];
+    private List<TextureMirror> _targetsBefore = [];
+
     public GlRenderer()
     {
         _mirrors = new MirrorStore(_gl);
@@ -69,6 +74,7 @@ internal sealed unsafe class GlRenderer
         if (!isWindowCovered)
             Clear(Color.Black);
         DrawOverlay(frame.Overlay, new Vector2(width, height));
+        ReleaseIdleSamples();
     }
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
@@ -117,9 +123,23 @@ internal sealed unsafe class GlRenderer
     private void DrawIntoTexture(RenderPass? pass, RenderTexture target)
     {
         var mirror = _mirrors.Bind(target);
+        if (!_drawnTargets.Contains(mirror))
+            _drawnTargets.Add(mirror);
         DrawPass(pass, mirror.Samples, target.Width, target.Height);
         mirror.BindFramebuffer();
         Resolve(mirror.Samples, _resolveToTexture, BlendMode.Opaque);
+    }
+
+    private void ReleaseIdleSamples()
+    {
+        foreach (var mirror in _targetsBefore)
+        {
+            if (!_drawnTargets.Contains(mirror))
+                mirror.ReleaseSamples();
+        }
+
+        (_targetsBefore, _drawnTargets) = (_drawnTargets, _targetsBefore);
+        _drawnTargets.Clear();
     }
 
     private void DrawPass(RenderPass? pass, SampleBuffer samples, int width, int height)

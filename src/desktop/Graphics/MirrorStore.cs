@@ -31,7 +31,11 @@ internal sealed class MirrorStore(GL gl)
         if (texture.TakeChangedArea(uploaded, out var area) && !texture.HasMipmaps)
             mirror.UploadArea(texture, area);
         else
+        {
             mirror.Upload([texture], texture.HasMipmaps);
+            texture.ReleasePixels();
+        }
+
         return mirror;
     }
 
@@ -39,8 +43,11 @@ internal sealed class MirrorStore(GL gl)
     {
         var mirror = Find<TextureMirror>(cubemap) ?? Attach(cubemap, new TextureMirror(this, TextureTarget.TextureCubeMap));
         mirror.Bind();
-        if (TakeChange(cubemap, mirror))
-            mirror.Upload([.. cubemap.Faces], cubemap.HasMipmaps);
+        if (!TakeChange(cubemap, mirror))
+            return;
+        mirror.Upload([.. cubemap.Faces], cubemap.HasMipmaps);
+        foreach (var face in cubemap.Faces)
+            face.ReleasePixels();
     }
 
     /// <summary>Safe on any thread: the deleting waits for <see cref="DeleteRetired"/>.</summary>

@@ -14,6 +14,13 @@ internal sealed class TextureMirror(MirrorStore store, TextureTarget target) : M
 
     public SampleBuffer Samples => _samples ??= new SampleBuffer(Gl);
 
+    /// <summary>Frees the multisampled buffer; drawing into the texture again makes a new one.</summary>
+    public void ReleaseSamples()
+    {
+        _samples?.Delete();
+        _samples = null;
+    }
+
     public void Bind() => Gl.BindTexture(target, _texture);
 
     public void Upload(ReadOnlySpan<Texture> faces, bool withMipmaps)
@@ -61,7 +68,7 @@ internal sealed class TextureMirror(MirrorStore store, TextureTarget target) : M
 
     public override void Delete()
     {
-        _samples?.Delete();
+        ReleaseSamples();
         Gl.DeleteFramebuffer(_framebuffer);
         Gl.DeleteTexture(_texture);
     }

@@ -35,7 +35,14 @@ public static class ContentFiles
 
     public static bool HasSettings(string section) => Parse(SettingsFile, json => SectionOf(json, section) is not null);
 
-    public static Texture ReadTexture(string path, bool premultiply = true) =>
+    /// <summary>A picture whose pixels the renderer may let go once it has them: they are read from the file again.</summary>
+    public static Texture ReadTexture(string path, bool premultiply = true)
+    {
+        var read = Decode(path, premultiply);
+        return new Texture(read.Width, read.Height, read.Pixels, () => Decode(path, premultiply).Pixels);
+    }
+
+    private static Texture Decode(string path, bool premultiply) =>
         App.Images.Decode(ReadBytes(path), premultiply)
             ?? throw new ContentException($"The content file {path} is not a picture.");
 

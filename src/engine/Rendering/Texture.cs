@@ -3,19 +3,45 @@ namespace Tidelark.Engine;
 /// <summary>A picture: RGBA bytes with premultiplied alpha, top row first. Texture coordinate (0, 0) is its top left.</summary>
 public class Texture(int width, int height, byte[] pixels) : GpuResource
 {
+    private byte[]? _pixels = pixels;
+    private Func<byte[]>? _reread;
+    private PixelArea? _changedArea;
+    private int _areaStart;
+    private int _areaVersion;
+
     public Texture(int width, int height)
         : this(width, height, new byte[width * height * 4])
     {
     }
 
-    private PixelArea? _changedArea;
-    private int _areaStart;
-    private int _areaVersion;
+    /// <summary>
+    /// A picture that can be read again from where it came from, so that its pixels may be let go once the renderer holds
+    /// them. <paramref name="reread"/> gives the same pixels again.
+    /// </summary>
+    public Texture(int width, int height, byte[] pixels, Func<byte[]> reread)
+        : this(width, height, pixels) => _reread = reread;
 
     public int Width => width;
     public int Height => height;
     public Vector2 Size => new(width, height);
-    public byte[] Pixels => pixels;
+
+    /// <summary>The pixels, read again first if they were let go.</summary>
+    public byte[] Pixels => _pixels ??= Reread();
+
+    /// <summary>Whether the pixels are in memory now, rather than to be read again when asked for.</summary>
+    public bool HoldsPixels => _pixels is not null;
+
+    /// <summary>
+    /// Lets the pixels go when they can be read again and have not been changed since they were read; asking for them later
+    /// reads them again. The renderer calls this once it holds its own copy.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (_reread is null || Version != 0)
+            return false;
+        _pixels = null;
+        return true;
+    }
 
     /// <summary>Whether coordinates outside 0..1 wrap around instead of holding the edge.</summary>
     public bool Repeats { get; set; }
@@ -58,10 +84,28 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
     public Color32 this[int x, int y]
     {
         get => Texels[y * width + x];
-        set => Texels[y * width + x] = value;
+        set
+        {
+            Texels[y * width + x] = value;
+
+            // The source no longer holds these pixels.
+            _reread = null;
+        }
     }
 
-    private Span<Color32> Texels => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(pixels.AsSpan());
+    private Span<Color32> Texels => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(Pixels.AsSpan());
+
+    private byte[] Reread()
+    {
+        var pixels = _reread!();
+        if (pixels.Length != width * height * 4)
+        {
+            throw new InvalidOperationException(
+                $"A {width} x {height} picture was read again as {pixels.Length} bytes; its source has changed since.");
+        }
+
+        return pixels;
+    }
 
     /// <summary>The bilinear sample at a texture coordinate, holding the edges.</summary>
     public Color Sample(float u, float v)

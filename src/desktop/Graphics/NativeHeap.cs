@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Tidelark.Desktop;
+
+/// <summary>How the C library's heap, which the driver's shader compiler and the image decoder share, gives memory back.</summary>
+internal static partial class NativeHeap
+{
+    // M_MMAP_THRESHOLD: blocks at least this large get pages of their own, which go back to the system when freed.
+    private const int MapThresholdOption = -3;
+    private const int MapThreshold = 64 * 1024;
+
+    /// <summary>
+    /// Left alone, the heap raises its threshold after each large block freed, so the compiler's and decoder's scratch
+    /// buffers end up in the heap itself and its high-water mark stays for as long as the game runs. A fixed threshold
+    /// hands them back.
+    /// </summary>
+    public static void HandLargeBlocksBack()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetOption(MapThresholdOption, MapThreshold);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
