@@ -14,9 +14,11 @@ public static partial class EngineExtension
     public static void ChangeColorToHex(this Graphic graphic, string code) => graphic.Color = code.HexadecimalToColor();
 
     /// <summary>Whether the target is the topmost thing under a screen position. Needs an event system.</summary>
+    /// <remarks>Kept on purpose: nothing in the game calls it; the game reads the event system's hit instead.</remarks>
     public static bool IsUiHit(this Vector2 screenPosition, SceneObject target) => HitDepth(screenPosition, target) == 0;
 
     /// <summary>Whether the target lies under a screen position, covered or not. Needs an event system.</summary>
+    /// <remarks>Kept on purpose: nothing in the game calls it.</remarks>
     public static bool IsUiHitForThrough(this Vector2 screenPosition, SceneObject target) =>
         HitDepth(screenPosition, target) >= 0;
 
