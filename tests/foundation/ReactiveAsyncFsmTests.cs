@@ -86,6 +86,24 @@ public sealed class ReactiveAsyncFsmTests : HostedTest
         Assert.Equal(changes + (Clock.FrameCount - frame) / 2, pinger.Changes);
     }
 
+    [Fact]
+    public void AMachineStartedAgainMakesItsFirstChangesWithoutAllocating()
+    {
+        // Each fight starts its marker's machine again: the start may allocate, the changes after it may not.
+        var pinger = Attach(new Pinger());
+        pinger.StartFsm("Ping");
+        Host.Step(20);
+        pinger.StopFsm();
+        Host.Step(5);
+
+        pinger.StartFsm("Ping");
+        var (changes, before) = (pinger.Changes, GC.GetAllocatedBytesForCurrentThread());
+        Host.Step(6);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(changes + 3, pinger.Changes);
+    }
+
     /// <summary>Each body runs for one frame and asks for the other, so a change comes every second frame.</summary>
     private sealed class Pinger : ReactiveAsyncFsm
     {

@@ -7,7 +7,8 @@ public sealed class Animator : Component
 {
     private readonly Dictionary<string, AnimationClip> _clips = [];
     private readonly List<(string Trigger, string? From, string To)> _transitions = [];
-    private readonly HashSet<string> _triggers = [];
+    // Made at its size now, so that the first trigger, often in the middle of play, allocates nothing.
+    private readonly HashSet<string> _triggers = new(capacity: 4);
     private readonly Transform[] _bones;
     private readonly Pose[] _rest;
     private readonly Pose[] _fadingFrom;

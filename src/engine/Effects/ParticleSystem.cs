@@ -10,7 +10,7 @@ public sealed class ParticleSystem(Func<Random, Particle> emit, int capacity = 6
     private static Random _dice = new(DiceSeed);
 
     private readonly Particle[] _particles = new Particle[capacity];
-    private readonly Mesh _mesh = new("Particles");
+    private readonly Mesh _mesh = SquaresFor(capacity);
     private int _count;
     private float _time;
     private float _owed;
@@ -156,6 +156,15 @@ public sealed class ParticleSystem(Func<Random, Particle> emit, int capacity = 6
         var (sin, cos) = MathF.SinCos(angle);
         var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife(particle.Life));
         return ((right * cos + up * sin) * half, (up * cos - right * sin) * length, color);
+    }
+
+    // With room for every particle from the start, so that a burst bigger than any before it allocates nothing in play.
+    private static Mesh SquaresFor(int particles)
+    {
+        var mesh = new Mesh("Particles");
+        mesh.Vertices.Capacity = particles * 4;
+        mesh.Indices.Capacity = particles * 6;
+        return mesh;
     }
 
     private void AddSquare(in Particle particle, Vector3 right, Vector3 up)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -71,7 +72,7 @@ public abstract class ReactiveAsyncFsm : StateMachineComponent<Func<Cancellation
                 var context = SynchronizationContext.Current;
                 try
                 {
-                    await running.ConfigureAwait(false);
+                    await new EndOf(running);
                 }
                 finally
                 {
@@ -81,6 +82,26 @@ public abstract class ReactiveAsyncFsm : StateMachineComponent<Func<Cancellation
 
             await Wait.NextFrame(token);
         }
+    }
+
+    /// <summary>
+    /// Goes on where a pooled body ends, as awaiting it without its context would. Unlike that await, it is handed the
+    /// loop's continuation as a delegate, which the runtime then makes once, at the loop's first await, as the machine
+    /// starts; the post that follows would otherwise make it at the first change of state.
+    /// </summary>
+    private readonly struct EndOf(ValueTask body) : ICriticalNotifyCompletion
+    {
+        public bool IsCompleted => body.IsCompleted;
+
+        public EndOf GetAwaiter() => this;
+
+        [SuppressMessage("ApiDesign", "RS0030", Justification = "An awaiter's result is asked for once the body has ended.")]
+        public void GetResult() => body.GetAwaiter().GetResult();
+
+        public void OnCompleted(Action continuation) => body.ConfigureAwait(false).GetAwaiter().OnCompleted(continuation);
+
+        public void UnsafeOnCompleted(Action continuation) =>
+            body.ConfigureAwait(false).GetAwaiter().UnsafeOnCompleted(continuation);
     }
 
     /// <summary>Goes on from the context's queue, or at once where there is none.</summary>

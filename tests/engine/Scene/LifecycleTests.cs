@@ -172,6 +172,33 @@ public sealed class LifecycleTests : JournalTest
     }
 
     [Fact]
+    public void SwitchingAKnownKindOfObjectOnAndOffAllocatesNothing()
+    {
+        // Effects are lent from pools and switched on in the middle of a fight, where nothing may make garbage.
+        var effect = new SceneObject("Splash");
+        effect.Add(new ParticleSystem(_ => default));
+        var part = effect.AddChild("Ripple").Add(new ParticleSystem(_ => default));
+
+        long Cycle()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 50; i++)
+            {
+                effect.SetActive(false);
+                effect.SetActive(true);
+                part.Enabled = false;
+                part.Enabled = true;
+                Host.Step();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Cycle();
+        Assert.Equal(0, Cycle());
+    }
+
+    [Fact]
     public void TheBackgroundAndTheQuitMomentAreEachAnnouncedOnce()
     {
         Spawn("a");

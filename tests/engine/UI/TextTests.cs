@@ -62,6 +62,25 @@ public sealed class TextTests : UiFixture
         Assert.All(Drawn(), vertex => Assert.Equal(Vector2.Round(vertex.Position), vertex.Position));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACountdownThatPreparesItsDigitsDrawsNoGlyphForTheFirstTimeOnceShown(bool prepares)
+    {
+        var countdown = Show(new Text { FontSize = 20, OutlineWidth = 2, PreparesDigits = prepares });
+        countdown.SetNumber(1);
+        Drawn();
+        var before = Host.Glyphs.RasterizedCount;
+        for (var seconds = 999; seconds >= 0; seconds -= 37)
+        {
+            countdown.UiRect.AnchoredPosition = new Vector2(seconds % 3 / 3f, 0);
+            countdown.SetNumber(seconds);
+            Drawn();
+        }
+
+        Assert.Equal(prepares, Host.Glyphs.RasterizedCount == before);
+    }
+
     [Fact]
     public void ATextMovesToFreshPagesWhenTheAtlasIsEmptied()
     {

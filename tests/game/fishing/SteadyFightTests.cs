@@ -3,16 +3,16 @@ namespace Tidelark.Game.Tests;
 public sealed class SteadyFightTests
 {
     [Fact]
-    public void AMarkerMoveAllocatesNothingAndALeapLittle()
+    public void OnceThePoolsAreFullAFightAllocatesNothingLeapsAndMarkerMovesIncluded()
     {
         using var game = GameRig.InLobby();
         game.Start();
         game.Strike();
 
         // The finger stays away from the marker, so the fight runs long enough for several leaps and many moves. The first
-        // leap fills the pools.
+        // two leaps fill the pools of effects and voices.
         var (fish, marker) = (game.Find<FishController>(), game.Find<FishPinController>());
-        var (leaps, moves, movingBytes, total) = (0, 0, 0L, 0L);
+        var (leaps, moves, steadyFrames, total) = (0, 0, 0, 0L);
         var (lastState, wasLeaping) = (marker.GetCurrentState(), false);
         for (var frame = 0; frame < 1500; frame++)
         {
@@ -24,19 +24,17 @@ public sealed class SteadyFightTests
             if (game.State != FishingState.Fighting)
                 break;
             var (state, isLeaping) = (marker.GetCurrentState(), fish.Transform.LocalScale.X > 1.5f);
-            if (frame >= 400)
+            leaps += isLeaping && !wasLeaping ? 1 : 0;
+            if (leaps > 2 || (leaps == 2 && !isLeaping))
             {
-                total += bytes;
-                leaps += isLeaping && !wasLeaping ? 1 : 0;
-                (moves, movingBytes) = state == lastState ? (moves, movingBytes) : (moves + 1, movingBytes + bytes);
+                (total, steadyFrames) = (total + bytes, steadyFrames + 1);
+                moves += state == lastState ? 0 : 1;
             }
 
             (lastState, wasLeaping) = (state, isLeaping);
         }
 
-        // What a leap still allocates is in switching on its three pooled splashes; it once took over 6 KB.
-        Assert.True(leaps >= 2 && moves >= 10, $"{leaps} leaps and {moves} moves");
-        Assert.Equal(0, movingBytes);
-        Assert.True(total <= leaps * 700, $"{total} B in {leaps} leaps and {moves} moves");
+        Assert.True(leaps >= 4 && moves >= 10, $"{leaps} leaps, and {moves} moves after the second");
+        Assert.Equal(0, total);
     }
 }

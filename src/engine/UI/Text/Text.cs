@@ -21,6 +21,8 @@ public sealed class Text : Graphic
     private float _brokenAt;
     private RasterScale _scale;
     private int _atlasGeneration;
+    private List<(float Size, float Outline)>? _digitsReady;
+    private int _digitsGeneration;
 
     public Text() => RaycastTarget = false;
 
@@ -56,6 +58,12 @@ public sealed class Text : Graphic
     public bool ShrinkToFit { get; set => Reshape(ref field, value); }
 
     public float MinFontSize { get; set => Reshape(ref field, value); } = 12;
+
+    /// <summary>
+    /// For a number that changes while it is watched, as a countdown: each size the text is first drawn at brings all ten
+    /// digits, at every sub-pixel step, into the glyph atlas, so that no digit is drawn for the first time in mid-play.
+    /// </summary>
+    public bool PreparesDigits { get; set; }
 
     /// <summary>From one baseline to the next, as a multiple of the font size.</summary>
     public float LineHeight { get; set => Reshape(ref field, value); } = 1.25f;
@@ -166,6 +174,8 @@ public sealed class Text : Graphic
         var (area, lean, scale) = (UiRect.Rect, Alignment.Point(), PixelsPerUnit);
         var glyphSize = MathF.Round(size * scale * 4) / 4;
         var phases = glyphSize < SmallGlyphSize ? Phases : 1;
+        if (PreparesDigits)
+            PrepareDigits(glyphSize, outline, phases);
         var baseline = area.Y + (area.Height - height) * lean.Y + height - (Margin + App.Machine.Glyphs.CapHeight) * size;
         foreach (var line in _layout.Lines)
         {
@@ -185,6 +195,22 @@ public sealed class Text : Graphic
             }
 
             baseline -= LineHeight * size;
+        }
+    }
+
+    private void PrepareDigits(float glyphSize, float outline, int phases)
+    {
+        _digitsReady ??= [];
+        if (_digitsGeneration != GlyphAtlas.Current.Generation)
+            (_digitsGeneration, _digitsReady) = (GlyphAtlas.Current.Generation, []);
+        if (_digitsReady.Contains((glyphSize, outline)))
+            return;
+
+        _digitsReady.Add((glyphSize, outline));
+        for (var digit = '0'; digit <= '9'; digit++)
+        {
+            for (var step = 0; step < phases; step++)
+                _ = GlyphAtlas.Current[new GlyphKey(digit, Weight, glyphSize, outline, step / (float)phases)];
         }
     }
 

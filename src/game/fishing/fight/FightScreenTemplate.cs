@@ -24,6 +24,7 @@ public static class FightScreenTemplate
         warning.SpriteScale = 120 / warning.Sprite!.Size.Y;
         timer.Icon("clock", 128).At(Anchor.Left, 10, 6);
         var label = timer.SeaLabel("", 62).Stretch(78, 0, 26, 4);
+        label.PreparesDigits = true;
         return timer.Add(new TimerController { warningImage = warning, timeLabel = label });
     }
 
@@ -65,7 +66,7 @@ public static class FightScreenTemplate
         var combo = column.Child("Combo").OwnedByState().CenterAt(Anchor.Bottom, 300, 150, 330, SignHeight);
         var flame = combo.Icon("flame", 120).At(Anchor.Left, 60, 8).UiRect;
         var count = combo.SeaLabel("", 84, Hue.Gold).CenterAt(Anchor.Right, 190, 110, -90, 0);
-        count.Color = Theme.Coin;
+        (count.Color, count.PreparesDigits) = (Theme.Coin, true);
         return combo.Add(new ComboController
         {
             canvasGroup = combo.Add(new CanvasGroup()),

@@ -47,7 +47,7 @@ public sealed partial class FightingStateController
 
     private static void PlayUnless(Fx sound, Fx playing)
     {
-        if (!AudioHelper.IsPlayingSound(playing.ToString()))
+        if (!AudioHelper.IsPlayingSound(EnumNames<Fx>.Of(playing)))
             AudioHelper.Play(sound);
     }
 

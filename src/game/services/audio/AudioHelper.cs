@@ -60,13 +60,13 @@ public static class AudioHelper
     private static bool MayUseBgm => _isActive && _isBgmActive;
     private static bool MayUseFx => _isActive && _isFxActive;
 
-    public static void Play(Fx fx) => PlayToStringName(fx.ToString());
+    public static void Play(Fx fx) => PlayToStringName(EnumNames<Fx>.Of(fx));
 
-    public static void Play(Voice voice) => PlayToStringName(voice.ToString());
+    public static void Play(Voice voice) => PlayToStringName(EnumNames<Voice>.Of(voice));
 
     public static void Play(Bgm bgm)
     {
-        if (MayUseBgm && bgm != Bgm.None && SoundBoard.Play(bgm.ToString()))
+        if (MayUseBgm && bgm != Bgm.None && SoundBoard.Play(EnumNames<Bgm>.Of(bgm)))
             _lastPlayedBgm = bgm;
     }
 
@@ -79,12 +79,12 @@ public static class AudioHelper
     public static void Stop(Bgm bgm)
     {
         if (MayUseBgm)
-            SoundBoard.Stop(bgm.ToString());
+            SoundBoard.Stop(EnumNames<Bgm>.Of(bgm));
     }
 
-    public static void Stop(Fx fx) => StopToStringCombine(fx.ToString());
+    public static void Stop(Fx fx) => StopToStringCombine(EnumNames<Fx>.Of(fx));
 
-    public static void Stop(Voice voice) => StopToStringCombine(voice.ToString());
+    public static void Stop(Voice voice) => StopToStringCombine(EnumNames<Voice>.Of(voice));
 
     public static void StopToStringCombine(string name)
     {
@@ -115,7 +115,7 @@ public static class AudioHelper
     public static void StopBus(Bus bus)
     {
         if (_isActive)
-            SoundBoard.StopBus(bus.ToString());
+            SoundBoard.StopBus(EnumNames<Bus>.Of(bus));
     }
 
     public static void StopBusAll()
@@ -144,7 +144,7 @@ public static class AudioHelper
 
     public static void RandomPowerReelingPlay() => PlayOneOf("voice_announce_reeling", 5);
 
-    private static SoundBus BusOf(Bus bus) => SoundBoard.Bus(bus.ToString());
+    private static SoundBus BusOf(Bus bus) => SoundBoard.Bus(EnumNames<Bus>.Of(bus));
 
     private static void PlayOneOf(string stem, int count) => PlayToStringName($"{stem}{Util.RandomRange(1, count + 1):00}");
 

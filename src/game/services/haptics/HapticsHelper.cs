@@ -43,7 +43,7 @@ public sealed class HapticsHelper : Component
 
     public void PlayAHAP(Pattern pattern)
     {
-        if (_patternSet.GetPreset(pattern.ToString()) is { } preset)
+        if (_patternSet.GetPreset(EnumNames<Pattern>.Of(pattern)) is { } preset)
             PlayAdvanced(preset.RumbleWaveFormAsset ?? preset.WaveFormAsset);
     }
 

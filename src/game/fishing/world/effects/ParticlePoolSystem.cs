@@ -1,3 +1,5 @@
+using Tidelark.Foundation;
+
 namespace Tidelark.Game;
 
 /// <summary>The one pool from which the game's effects are lent.</summary>
@@ -5,10 +7,6 @@ public sealed class ParticlePoolSystem : Component
 {
     private const string PoolName = "Particle";
     private const int LiveLimit = 5;
-
-    // An enum's name is a new string each time it is asked for, and effects are lent in the middle of play.
-    private static readonly Dictionary<ParticleType, string> Names =
-        Enum.GetValues<ParticleType>().Distinct().ToDictionary(type => type, type => type.ToString());
 
     private SpawnPool _spawnPool = null!;
 
@@ -24,7 +22,7 @@ public sealed class ParticlePoolSystem : Component
     }
 
     /// <summary>Lends an effect. With five of its kind out, the oldest is taken over.</summary>
-    public Transform Spawn(ParticleType type, Transform? parent) => _spawnPool.Spawn(Names[type], parent);
+    public Transform Spawn(ParticleType type, Transform? parent) => _spawnPool.Spawn(EnumNames<ParticleType>.Of(type), parent);
 
     public T Spawn<T>(ParticleType type, Transform? parent)
         where T : class => Spawn(type, parent).Owner.Require<T>();

@@ -80,7 +80,7 @@ public sealed class FishController : Component
         _jumpScale = _defaultScale * _settings.jumpScale;
     }
 
-    public void PlayState(AnimationState state) => _animator.Play(state.ToString());
+    public void PlayState(AnimationState state) => _animator.Play(EnumNames<AnimationState>.Of(state));
 
     public void SetTrigger(string key) => _animator?.SetTrigger(key);
 
@@ -104,6 +104,10 @@ public sealed class FishController : Component
         Swim();
         _randomJumpRoutine?.Stop();
         _randomJumpRoutine = StartRoutine(CoRandomJump());
+
+        // Made before the first leap, which comes in the middle of the fight, and still until then.
+        if (_leap is not { IsAlive: true })
+            (_leap = new FishLeap(Transform)).Pause();
     }
 
     /// <summary>Ends the leaps. The fish swims on until it is landed or released.</summary>

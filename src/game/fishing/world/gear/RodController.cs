@@ -141,7 +141,7 @@ public sealed class RodController : Component, IRod
 
     public Transform GetRodRoot() => Bone(Transform, GearBones.ReelSeat);
 
-    public void PlayAnimation(RodAnimationState state) => _rodAnimator?.Play(state.ToString());
+    public void PlayAnimation(RodAnimationState state) => _rodAnimator?.Play(EnumNames<RodAnimationState>.Of(state));
 
     private static Transform Bone(Transform model, string name) =>
         model.FindRecurrent(name) ?? throw new ContentException($"{model} has no bone {name}.");
@@ -183,9 +183,11 @@ public sealed class RodController : Component, IRod
         SetRodTrigger(rod);
     }
 
-    private void SetRodTrigger(RodTrigger trigger) => SetTrigger(_rodAnimator, ref _oldestRodTrigger, trigger.ToString());
+    private void SetRodTrigger(RodTrigger trigger) =>
+        SetTrigger(_rodAnimator, ref _oldestRodTrigger, EnumNames<RodTrigger>.Of(trigger));
 
-    private void SetReelTrigger(ReelTrigger trigger) => SetTrigger(_reelAnimator, ref _oldestReelTrigger, trigger.ToString());
+    private void SetReelTrigger(ReelTrigger trigger) =>
+        SetTrigger(_reelAnimator, ref _oldestReelTrigger, EnumNames<ReelTrigger>.Of(trigger));
 
     /// <summary>How the rod handles.</summary>
     public sealed record Settings

@@ -62,7 +62,7 @@ public sealed class CatenaryRopeSystem : ReactiveAsyncFsm
         applyPositionCount = _particlePositions.Length;
     }
 
-    public void ChangeState(RopeState state) => ChangeState(state.ToString());
+    public void ChangeState(RopeState state) => ChangeState(EnumNames<RopeState>.Of(state));
 
     public void SetThrowReadyPosition(Vector3 position) => ThrowReadyPosition = _throwFirePosition = position;
 
