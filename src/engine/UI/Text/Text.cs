@@ -200,8 +200,7 @@ public sealed class Text : Graphic
 
     private void PrepareDigits(float glyphSize, float outline, int phases)
     {
-        _digitsReady ??= [];
-        if (_digitsGeneration != GlyphAtlas.Current.Generation)
+        if (_digitsReady is null || _digitsGeneration != GlyphAtlas.Current.Generation)
             (_digitsGeneration, _digitsReady) = (GlyphAtlas.Current.Generation, []);
         if (_digitsReady.Contains((glyphSize, outline)))
             return;
