@@ -105,9 +105,8 @@ public sealed class FishController : Component
         _randomJumpRoutine?.Stop();
         _randomJumpRoutine = StartRoutine(CoRandomJump());
 
-        // Made before the first leap, which comes in the middle of the fight, and still until then.
-        if (_leap is not { IsAlive: true })
-            (_leap = new FishLeap(Transform)).Pause();
+        // Made before the first leap, which comes in the middle of the fight.
+        _ = KeptLeap();
     }
 
     /// <summary>Ends the leaps. The fish swims on until it is landed or released.</summary>
@@ -300,9 +299,15 @@ public sealed class FishController : Component
             _surfaceHeight = Transform.Position.Y;
         var surface = Transform.Position with { Y = _surfaceHeight };
         var size = Transform.LocalScale.X;
+        KeptLeap().Start(surface + Vector3.UnitY * (_settings.jumpHeight + size), surface - Vector3.UnitY * size, surface);
+    }
+
+    /// <summary>The fish's one leap, made still the first time it is asked for, and again if it has been killed.</summary>
+    private FishLeap KeptLeap()
+    {
         if (_leap is not { IsAlive: true })
-            _leap = new FishLeap(Transform);
-        _leap.Start(surface + Vector3.UnitY * (_settings.jumpHeight + size), surface - Vector3.UnitY * size, surface);
+            (_leap = new FishLeap(Transform)).Pause();
+        return _leap;
     }
 
     /// <summary>Speeds in metres a second, heights in metres.</summary>
