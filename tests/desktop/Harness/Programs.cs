@@ -26,14 +26,21 @@ internal static class Programs
     /// <summary>Runs a program to its end and returns what it printed.</summary>
     public static string Run(ProcessStartInfo command)
     {
+        var (exitCode, output, errors) = Attempt(command);
+        Assert.True(exitCode == 0, $"{command.FileName} {string.Join(' ', command.ArgumentList)}: {errors}");
+        return output;
+    }
+
+    /// <summary>Runs a program to its end and returns how it ended and what it printed, without judging either.</summary>
+    public static (int ExitCode, string Output, string Errors) Attempt(ProcessStartInfo command)
+    {
         using var process = Process.Start(command)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Eventually.Patience))
             process.Kill();
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{command.FileName} {string.Join(' ', command.ArgumentList)}: {errors.Result}");
-        return output.Result.Trim();
+        return (process.ExitCode, output.Result.Trim(), errors.Result.Trim());
     }
 
     public static void Signal(Process process, string signal) => Run(Command("sh", "-c", $"kill -{signal} {process.Id}"));

@@ -20,14 +20,29 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Waits for a window with the game's title to show.</summary>
-    public XWindow FindWindow() =>
-        new(this, ulong.Parse(Xdotool($"search --sync --onlyvisible --name ^{GameWindow.Title}$"), CultureInfo.InvariantCulture));
+    /// <remarks>
+    /// A search looks at every window in turn, and one that closes meanwhile (a program under Wine opens and closes a few as it
+    /// starts) makes that search fail, so a failed search is simply tried again.
+    /// </remarks>
+    public XWindow FindWindow()
+    {
+        var found = "";
+        Eventually.True(() =>
+        {
+            var search = Programs.Attempt(XdotoolCommand($"search --onlyvisible --name ^{GameWindow.Title}$"));
+            found = search.ExitCode == 0 ? search.Output.Split('\n')[0] : "";
+            return found.Length > 0;
+        }, "a window titled " + GameWindow.Title);
+        return new XWindow(this, ulong.Parse(found, CultureInfo.InvariantCulture));
+    }
 
-    public string Xdotool(FormattableString arguments)
+    public string Xdotool(FormattableString arguments) => Programs.Run(XdotoolCommand(arguments));
+
+    private ProcessStartInfo XdotoolCommand(FormattableString arguments)
     {
         var command = Programs.Command("xdotool", FormattableString.Invariant(arguments).Split(' '));
         command.Environment["DISPLAY"] = Name;
-        return Programs.Run(command);
+        return command;
     }
 
     public void Dispose() => Programs.Stop(_server);
