@@ -179,7 +179,7 @@ internal sealed class GameRun : IDisposable
     {
         WaitFor(() => State == FishingState.Hooking, "a bite");
         var pad = Find<FightingTouchPadController>().Owner;
-        WaitFor(() => CanReach(pad), "the strike");
+        WaitToReach(pad, "the strike");
         var bar = Find<ActionBarHorizontalPackageController>().graphics.Bar;
         var fishing = Fishing;
         Strike(bar, fishing);
@@ -187,7 +187,7 @@ internal sealed class GameRun : IDisposable
         Pointer.Release(bar.NormalizedToScreen(new Vector2(0.5f)));
         WaitFor(() => State is FishingState.Success or FishingState.Failure, "the end of the fight");
         var card = Find<ResultStateController>();
-        WaitFor(() => CanReach(card.closeButton.Owner), "the result card");
+        WaitToReach(card.closeButton.Owner, "the result card");
         return card;
     }
 
@@ -242,7 +242,7 @@ internal sealed class GameRun : IDisposable
     {
         WaitFor(() => State == FishingState.Ready, "the lobby");
         var start = Find<FishingInputController>().Owner;
-        WaitFor(() => CanReach(start), "START");
+        WaitToReach(start, "START");
     }
 
     private void Measure(FrameSamples frames)
@@ -258,7 +258,7 @@ internal sealed class GameRun : IDisposable
 
     private void Click(SceneObject target)
     {
-        WaitFor(() => CanReach(target), $"a way to {target}");
+        WaitToReach(target, $"a way to {target}");
         var position = target.Rect.ScreenCenter();
         Pointer.Press(position);
         Frame();
@@ -266,15 +266,19 @@ internal sealed class GameRun : IDisposable
         Frame();
     }
 
-    private void WaitFor(Func<bool> condition, string what)
+    private void WaitFor(Func<bool> condition, string what, Func<string>? why = null)
     {
         for (var frame = 0; !condition(); frame++)
         {
             if (frame == Patience)
-                throw new BenchException($"The game did not come to {what} (it is {State}).");
+                throw new BenchException($"The game did not come to {what} (it is {State}{(why is null ? "" : "; " + why())}).");
             Frame();
         }
     }
+
+    /// <summary>Waits until a press on the middle of the object would land on it, or on something inside it.</summary>
+    private void WaitToReach(SceneObject target, string what) =>
+        WaitFor(() => WhyNot(target) is null, what, () => WhyNot(target) ?? "");
 
     /// <summary>
     /// One frame: the update on its own, and the whole of it drawn to the end and shown, each on the wall clock and on the
@@ -312,14 +316,22 @@ internal sealed class GameRun : IDisposable
         return false;
     }
 
-    /// <summary>Whether a press on the middle of the object would land on it, or on something inside it.</summary>
-    private static bool CanReach(SceneObject target)
+    /// <summary>What keeps a press on the middle of the object from landing on it, or null where nothing does.</summary>
+    private static string? WhyNot(SceneObject target)
     {
-        if (!target.ActiveInHierarchy || UiEventSystem.Current is not { } events)
-            return false;
+        if (!target.ActiveInHierarchy)
+            return $"{target} is hidden";
+        if (UiEventSystem.Current is not { } events)
+            return "there is no interface";
         var position = target.Rect.ScreenCenter();
-        return new Rect(Vector2.Zero, Screen.Size).Contains(position)
-            && events.TopmostAt(position) is { } top && top.Transform.IsWithin(target.Transform);
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(position))
+            return $"{target} is off the screen";
+        return events.TopmostAt(position) switch
+        {
+            null => $"a press on {target} lands on nothing",
+            var top when top.Transform.IsWithin(target.Transform) => null,
+            var top => $"{top} is over {target}",
+        };
     }
 
     private static T Find<T>()
