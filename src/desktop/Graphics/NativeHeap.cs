@@ -5,9 +5,13 @@ namespace Tidelark.Desktop;
 /// <summary>How the C library's heap, which the driver's shader compiler and the image decoder share, gives memory back.</summary>
 internal static partial class NativeHeap
 {
-    // M_MMAP_THRESHOLD: blocks at least this large get pages of their own, which go back to the system when freed.
+    // M_MMAP_THRESHOLD: blocks at least this large get pages of their own, which go back to the system when freed. The
+    // software driver bins each frame's draw calls in blocks of a few bytes over 64 KiB, well over a hundred for a frame of
+    // the fish book, and frees them with the frame; with pages of their own they would be mapped and unmapped every frame,
+    // and each unmapping interrupts every core that runs one of the driver's threads. Below this threshold they come
+    // from the heap.
     private const int MapThresholdOption = -3;
-    private const int MapThreshold = 64 * 1024;
+    private const int MapThreshold = 72 * 1024;
 
     /// <summary>
     /// Left alone, the heap raises its threshold after each large block freed, so the compiler's and decoder's scratch
