@@ -242,8 +242,18 @@ internal sealed class GameRun : IDisposable
     {
         WaitFor(() => State == FishingState.Ready, "the lobby");
         var start = Find<FishingInputController>().Owner;
+        WaitFor(() => WhyNot(start) is null || AskedForAReview() is not null, "START", () => WhyNot(start) ?? "");
+        if (AskedForAReview() is not { } review)
+            return;
+
+        // A level-up to 5, which comes within the catches here or not as the fish that bite decide, asks for a review as
+        // the lobby comes back. The bench says not now, as a player may.
+        Click(review.appReviewPanel.onlyCloseButton.Owner);
         WaitToReach(start, "START");
     }
+
+    private static AppReviewPopupController? AskedForAReview() =>
+        Scenes.FindComponent<AppReviewPopupController>() is { Showed: true } review ? review : null;
 
     private void Measure(FrameSamples frames)
     {
