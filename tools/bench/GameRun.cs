@@ -186,7 +186,9 @@ internal sealed class GameRun : IDisposable
         Fight(bar, fishing);
         Pointer.Release(bar.NormalizedToScreen(new Vector2(0.5f)));
         WaitFor(() => State is FishingState.Success or FishingState.Failure, "the end of the fight");
-        var card = Find<ResultStateController>();
+        // Both cards are in the scene from the start; only the one of the fight's end is shown.
+        ResultStateController card =
+            State == FishingState.Success ? Find<SuccessStateController>() : Find<FailureStateController>();
         WaitToReach(card.closeButton.Owner, "the result card");
         return card;
     }
