@@ -184,8 +184,9 @@ internal sealed unsafe class GlRenderer
         _overlayVertices.Bind();
         _overlayVertices.Upload(overlay.Vertices, BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.ScissorTest);
-        foreach (var command in overlay.Commands)
+        for (var i = overlay.FirstShown(size); i < overlay.Commands.Count; i++)
         {
+            var command = overlay.Commands[i];
             if (command.Material?.Textures.GetValueOrDefault(Backdrop.Sampler) is Backdrop backdrop)
                 _mirrors.Bind(backdrop).CopyFramebuffer((int)size.X, (int)size.Y);
             if (command.Count == 0 || !_materials.BindForOverlay(command.Material ?? _overlay, command.Texture))

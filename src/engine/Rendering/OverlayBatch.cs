@@ -32,9 +32,60 @@ public sealed class OverlayBatch
         AddTriangle(a, c, d);
     }
 
+    /// <summary>
+    /// The first command that shows in a window of this size. Those before it lie under an opaque picture that covers the
+    /// whole window, such as a full page's painting, and need not be drawn.
+    /// </summary>
+    public int FirstShown(Vector2 window)
+    {
+        for (var i = Commands.Count - 1; i > 0; i--)
+        {
+            if (Covers(Commands[i], window))
+                return i;
+        }
+
+        return 0;
+    }
+
     internal void Clear()
     {
         Vertices.Clear();
         Commands.Clear();
+    }
+
+    private bool Covers(in OverlayCommand command, Vector2 window)
+    {
+        // Only the interface's own shader is known to give the texture's alpha times the vertices'.
+        if (command.Material is not null)
+            return false;
+        // The scissor that the clip becomes must take in the whole window.
+        if (command.Clip is { } clip && (Vector2.Round(clip.Min) is not { X: <= 0, Y: <= 0 }
+            || Vector2.Round(clip.Max) is var max && (max.X < window.X || max.Y < window.Y)))
+            return false;
+
+        var vertices = CollectionsMarshal.AsSpan(Vertices).Slice(command.Start, command.Count);
+        for (var i = 0; i + 6 <= vertices.Length; i += 3)
+        {
+            if (IsCoveringQuad(vertices.Slice(i, 6), window))
+                return command.Texture?.IsOpaque ?? true;
+        }
+
+        return false;
+    }
+
+    // A quad as AddQuad lays it down: a, b, c, then a, c, d, square to the window, opaque at every corner, over all of it.
+    private static bool IsCoveringQuad(ReadOnlySpan<OverlayVertex> quad, Vector2 window)
+    {
+        if (quad[0] != quad[3] || quad[2] != quad[4])
+            return false;
+
+        var (a, b, c, d) = (quad[0].Position, quad[1].Position, quad[2].Position, quad[5].Position);
+        var isSquare = (b.X == a.X && b.Y == c.Y && d.X == c.X && d.Y == a.Y)
+            || (b.X == c.X && b.Y == a.Y && d.X == a.X && d.Y == c.Y);
+
+        // Reaching past the middle of each pixel at the edge is enough: coordinates laid out in floats can come a little short.
+        var (min, max) = (Vector2.Min(a, c), Vector2.Max(a, c));
+        return isSquare && min.X < 0.5f && min.Y < 0.5f && max.X > window.X - 0.5f && max.Y > window.Y - 0.5f
+            && quad[0].Color.A == 255 && quad[1].Color.A == 255 && quad[2].Color.A == 255 && quad[5].Color.A == 255;
     }
 }

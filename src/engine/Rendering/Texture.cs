@@ -8,6 +8,7 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
     private PixelArea? _changedArea;
     private int _areaStart;
     private int _areaVersion;
+    private (int Version, bool IsOpaque)? _opacity;
 
     public Texture(int width, int height)
         : this(width, height, new byte[width * height * 4])
@@ -39,8 +40,22 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
     {
         if (_reread is null || Version != 0)
             return false;
+
+        // Known before the pixels go, so that asking does not read the file again.
+        _ = IsOpaque;
         _pixels = null;
         return true;
+    }
+
+    /// <summary>Whether every pixel hides what is under it. Worked out once for each version of the pixels.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (_opacity is not { } known || known.Version != Version)
+                _opacity = known = (Version, Pixels.Length == width * height * 4 && AllOpaque(Texels));
+            return known.IsOpaque;
+        }
     }
 
     /// <summary>Whether coordinates outside 0..1 wrap around instead of holding the edge.</summary>
@@ -89,11 +104,22 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
             Texels[y * width + x] = value;
 
             // The source no longer holds these pixels.
-            _reread = null;
+            (_reread, _opacity) = (null, null);
         }
     }
 
     private Span<Color32> Texels => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(Pixels.AsSpan());
+
+    private static bool AllOpaque(ReadOnlySpan<Color32> texels)
+    {
+        foreach (var texel in texels)
+        {
+            if (texel.A != 255)
+                return false;
+        }
+
+        return true;
+    }
 
     private byte[] Reread()
     {

@@ -1,0 +1,73 @@
+namespace Tidelark.Engine.Tests;
+
+public sealed class OverlayBatchTests : UiFixture
+{
+    private static readonly Texture Painting = Filled(new Color32(40, 90, 120, 255));
+
+    [Theory]
+    [InlineData("opaque over the window", true)]
+    [InlineData("in plain colour", true)]
+    [InlineData("a hair short of the edges", true)]
+    [InlineData("fading in", false)]
+    [InlineData("with a clear pixel", false)]
+    [InlineData("a pixel short of the top", false)]
+    [InlineData("clipped inside the window", false)]
+    [InlineData("with a shader of its own", false)]
+    public void WhatLiesUnderAPageThatHidesTheWholeWindowIsNotDrawn(string page, bool hidesTheLobby)
+    {
+        // The canvas has two units to the window's pixel.
+        Box(Root, "Lobby", width: 400, height: 120);
+        var frame = Root.Child("Page").Stretch(page == "clipped inside the window" ? 4 : 0).With(new RectClip());
+        frame.Add(new CanvasGroup { Alpha = page == "fading in" ? 0.98f : 1 });
+        var painting = frame.Child("Painting").Stretch(-40);
+        if (page == "a hair short of the edges")
+            painting.Stretch(0.0001f);
+        if (page == "a pixel short of the top")
+            painting.Stretch(-40, 2, -40, -40);
+        painting.Add(new Image
+        {
+            Sprite = page == "in plain colour" ? null : new Sprite("painting", page == "with a clear pixel" ? Clear() : Painting),
+            Material = page == "with a shader of its own" ? new Material("overlay_blur") : null,
+        });
+        frame.Child("Title").Place(Anchor.Center, 600, 100).Add(new Image { Sprite = new Sprite("title", new Texture(8, 8)) });
+
+        var overlay = Host.Host.Draw().Overlay;
+
+        Assert.Equal(3, overlay.Commands.Count);
+        Assert.Equal(hidesTheLobby ? 1 : 0, overlay.FirstShown(new Vector2(540, 960)));
+    }
+
+    [Fact]
+    public void APicturesOpacityIsKnownWithoutReadingItAgainAndFollowsItsChanges()
+    {
+        var reads = 0;
+        var texture = new Texture(2, 2, Filled(new Color32(1, 2, 3, 255)).Pixels, () => { reads++; return Painting.Pixels; });
+
+        Assert.True(texture.ReleasePixels());
+        Assert.True(texture.IsOpaque);
+        Assert.Equal(0, reads);
+
+        texture[1, 0] = new Color32(0, 0, 0, 128);
+        Assert.False(texture.IsOpaque);
+        Assert.False(new RenderTexture(4, 4).IsOpaque);
+    }
+
+    private static Texture Filled(Color32 colour)
+    {
+        var texture = new Texture(2, 2);
+        for (var y = 0; y < 2; y++)
+        {
+            for (var x = 0; x < 2; x++)
+                texture[x, y] = colour;
+        }
+
+        return texture;
+    }
+
+    private static Texture Clear()
+    {
+        var texture = Filled(new Color32(40, 90, 120, 255));
+        texture[0, 1] = default;
+        return texture;
+    }
+}
