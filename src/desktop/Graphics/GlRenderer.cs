@@ -71,9 +71,13 @@ internal sealed unsafe class GlRenderer
         }
 
         BindWindow(width, height);
-        if (!isWindowCovered)
+        var size = new Vector2(width, height);
+        var firstShown = frame.Overlay.FirstShown(size);
+
+        // A picture over the whole window writes every pixel of it.
+        if (!isWindowCovered && firstShown == 0)
             Clear(Color.Black);
-        DrawOverlay(frame.Overlay, new Vector2(width, height));
+        DrawOverlay(frame.Overlay, firstShown, size);
         ReleaseIdleSamples();
     }
 
@@ -113,9 +117,12 @@ internal sealed unsafe class GlRenderer
         BindWindow(width, height);
         _overlayVertices.Bind();
         _overlayVertices.Upload([default, default, default], BufferUsageARB.StreamDraw);
+        // A software driver compiles a shader again for each way of blending; the interface's own may also be drawn opaque.
         foreach (var shape in TextureShapes)
         {
-            if (_materials.BindForOverlay(material, shape))
+            if (_materials.BindForOverlay(material, shape, isOpaque: false))
+                _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            if (material == _overlay && _materials.BindForOverlay(material, shape, isOpaque: true))
                 _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         }
     }
@@ -175,7 +182,7 @@ internal sealed unsafe class GlRenderer
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    private void DrawOverlay(OverlayBatch overlay, Vector2 size)
+    private void DrawOverlay(OverlayBatch overlay, int firstShown, Vector2 size)
     {
         if (overlay.Vertices.Count == 0)
             return;
@@ -184,12 +191,13 @@ internal sealed unsafe class GlRenderer
         _overlayVertices.Bind();
         _overlayVertices.Upload(overlay.Vertices, BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.ScissorTest);
-        for (var i = overlay.FirstShown(size); i < overlay.Commands.Count; i++)
+        for (var i = firstShown; i < overlay.Commands.Count; i++)
         {
             var command = overlay.Commands[i];
             if (command.Material?.Textures.GetValueOrDefault(Backdrop.Sampler) is Backdrop backdrop)
                 _mirrors.Bind(backdrop).CopyFramebuffer((int)size.X, (int)size.Y);
-            if (command.Count == 0 || !_materials.BindForOverlay(command.Material ?? _overlay, command.Texture))
+            if (command.Count == 0
+                || !_materials.BindForOverlay(command.Material ?? _overlay, command.Texture, overlay.IsOpaque(command)))
                 continue;
 
             var window = new Rect(Vector2.Zero, size);

@@ -28,14 +28,16 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
         return program;
     }
 
-    /// <summary>The interface is always blended, and has neither depth nor a back side.</summary>
-    public bool BindForOverlay(Material material, Texture? image)
+    /// <summary>
+    /// The interface is blended, unless what is drawn is known to come out opaque, and has neither depth nor a back side.
+    /// </summary>
+    public bool BindForOverlay(Material material, Texture? image, bool isOpaque)
     {
         if (Use(material) is not { } program)
             return false;
 
         BindTextures(program, material, image ?? _white);
-        SetFlat(material.Blend == BlendMode.Additive ? BlendMode.Additive : BlendMode.Alpha);
+        SetFlat(isOpaque ? BlendMode.Opaque : material.Blend == BlendMode.Additive ? BlendMode.Additive : BlendMode.Alpha);
         return true;
     }
 

@@ -47,6 +47,23 @@ public sealed class OverlayBatch
         return 0;
     }
 
+    /// <summary>
+    /// Whether every pixel that the command draws comes out opaque, so that it may be written over what lies under it
+    /// instead of being blended with it: the same pixels, for less work.
+    /// </summary>
+    public bool IsOpaque(in OverlayCommand command)
+    {
+        if (command.Material is not null)
+            return false;
+        foreach (var vertex in CollectionsMarshal.AsSpan(Vertices).Slice(command.Start, command.Count))
+        {
+            if (vertex.Color.A != 255)
+                return false;
+        }
+
+        return command.Texture?.IsOpaque ?? true;
+    }
+
     internal void Clear()
     {
         Vertices.Clear();

@@ -37,6 +37,32 @@ public sealed class OverlayBatchTests : UiFixture
         Assert.Equal(hidesTheLobby ? 1 : 0, overlay.FirstShown(new Vector2(540, 960)));
     }
 
+    [Theory]
+    [InlineData("an opaque picture", true)]
+    [InlineData("plain colour", true)]
+    [InlineData("a picture with a clear pixel", false)]
+    [InlineData("a corner a shade under full alpha", false)]
+    [InlineData("a shader of its own", false)]
+    [InlineData("a picture drawn by a camera", false)]
+    public void OnlyWhatComesOutOpaqueEverywhereIsDrawnWithoutBlending(string drawn, bool isOpaque)
+    {
+        var overlay = new OverlayBatch();
+        Texture? texture = drawn switch
+        {
+            "plain colour" => null,
+            "a picture with a clear pixel" => Clear(),
+            "a picture drawn by a camera" => new RenderTexture(4, 4),
+            _ => Painting,
+        };
+        overlay.Use(texture, drawn == "a shader of its own" ? new Material("overlay_blur") : null);
+        var white = new Color32(255, 255, 255, 255);
+        var corner = drawn == "a corner a shade under full alpha" ? white with { A = 254 } : white;
+        overlay.AddQuad(new(new(0, 0), new(0, 0), white), new(new(9, 0), new(1, 0), white), new(new(9, 9), new(1, 1), corner),
+            new(new(0, 9), new(0, 1), white));
+
+        Assert.Equal(isOpaque, overlay.IsOpaque(overlay.Commands[0]));
+    }
+
     [Fact]
     public void APicturesOpacityIsKnownWithoutReadingItAgainAndFollowsItsChanges()
     {
