@@ -13,6 +13,9 @@ internal sealed unsafe class GlRenderer
     private static readonly Texture[] TextureShapes =
         [new(4, 4), new(4, 6), new(6, 4), new(6, 6), new(4, 4) { HasMipmaps = false }, new(6, 6) { HasMipmaps = false }];
 
+    private static readonly (bool IsOpaque, bool ReadsLargestLevel)[] OwnShaderWays =
+        [(false, false), (true, false), (false, true), (true, true)];
+
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
     private readonly Material _overlay = new("overlay");
     private readonly Material _resolveToWindow = new("resolve");
@@ -117,13 +120,17 @@ internal sealed unsafe class GlRenderer
         BindWindow(width, height);
         _overlayVertices.Bind();
         _overlayVertices.Upload([default, default, default], BufferUsageARB.StreamDraw);
-        // A software driver compiles a shader again for each way of blending; the interface's own may also be drawn opaque.
+        // A software driver compiles a shader again for each way of blending and of reading mipmaps; the interface's own
+        // shader may also draw opaque, and read the largest level alone.
+        var ways = material == _overlay ? OwnShaderWays : [(false, false)];
         foreach (var shape in TextureShapes)
         {
-            if (_materials.BindForOverlay(material, shape, isOpaque: false))
-                _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-            if (material == _overlay && _materials.BindForOverlay(material, shape, isOpaque: true))
-                _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            foreach (var (isOpaque, readsLargestLevel) in ways)
+            {
+                if ((!readsLargestLevel || shape.HasMipmaps)
+                    && _materials.BindForOverlay(material, shape, isOpaque, readsLargestLevel))
+                    _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            }
         }
     }
 
@@ -196,8 +203,7 @@ internal sealed unsafe class GlRenderer
             var command = overlay.Commands[i];
             if (command.Material?.Textures.GetValueOrDefault(Backdrop.Sampler) is Backdrop backdrop)
                 _mirrors.Bind(backdrop).CopyFramebuffer((int)size.X, (int)size.Y);
-            if (command.Count == 0
-                || !_materials.BindForOverlay(command.Material ?? _overlay, command.Texture, overlay.IsOpaque(command)))
+            if (command.Count == 0 || !BindForOverlay(overlay, command))
                 continue;
 
             var window = new Rect(Vector2.Zero, size);
@@ -208,6 +214,14 @@ internal sealed unsafe class GlRenderer
         }
 
         _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private bool BindForOverlay(OverlayBatch overlay, in OverlayCommand command)
+    {
+        // Only the interface's own shader is known to read its image where the vertices say, and nowhere else.
+        var readsLargestLevel = command.Material is null && overlay.TexelsPerPixel(command) <= Samplers.LargestLevelUpTo;
+        return _materials.BindForOverlay(command.Material ?? _overlay, command.Texture, overlay.IsOpaque(command),
+            readsLargestLevel);
     }
 
     private void BindWindow(int width, int height)

@@ -5,6 +5,13 @@ namespace Tidelark.Desktop;
 /// <summary>The few ways in which textures are filtered.</summary>
 internal sealed class Samplers(GL gl)
 {
+    /// <summary>
+    /// Up to this many texels a pixel, the one level that a texture with mipmaps is read from is its largest, so it may as
+    /// well be read as one without them: the same pixels, and less work for a software driver. The bias below makes that
+    /// true up to about 1.9; this keeps well clear of where the level changes.
+    /// </summary>
+    public const float LargestLevelUpTo = 1.5f;
+
     private readonly Dictionary<(TextureMinFilter Filter, bool Repeats), uint> _samplers = [];
 
     public void Bind(int unit, bool hasMipmaps, bool repeats, bool takesOneLevel)

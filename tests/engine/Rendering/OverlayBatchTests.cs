@@ -63,6 +63,27 @@ public sealed class OverlayBatchTests : UiFixture
         Assert.Equal(isOpaque, overlay.IsOpaque(overlay.Commands[0]));
     }
 
+    [Theory]
+    [InlineData(16, 16, 0, 1)]
+    [InlineData(8, 8, 0, 2)]
+    [InlineData(64, 4, 0, 4)] // stretched along one side and squeezed along the other
+    [InlineData(8, 8, 45, 2)]
+    [InlineData(32, 32, 30, 0.5)]
+    public void APicturesTexelsAPixelAreThoseOfItsMostSqueezedSide(float width, float height, float degrees, float expected)
+    {
+        var overlay = new OverlayBatch();
+        overlay.Use(new Texture(16, 16));
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180, new Vector2(50, 50));
+        OverlayVertex Corner(float x, float y) =>
+            new(Vector2.Transform(new Vector2(50 + x * width, 50 + y * height), turn), new(x, y), default);
+        overlay.AddQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+        overlay.Use(null);
+        overlay.AddQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+
+        Assert.Equal(expected, overlay.TexelsPerPixel(overlay.Commands[0]), 3);
+        Assert.Equal(0, overlay.TexelsPerPixel(overlay.Commands[1]));
+    }
+
     [Fact]
     public void APicturesOpacityIsKnownWithoutReadingItAgainAndFollowsItsChanges()
     {
