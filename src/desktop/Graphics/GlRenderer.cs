@@ -16,6 +16,8 @@ internal sealed unsafe class GlRenderer
     private static readonly (bool IsOpaque, bool ReadsOneLevel)[] OwnShaderWays =
         [(false, false), (true, false), (false, true), (true, true)];
 
+    private static readonly int[] WarmUpLevels = [0, 1];
+
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
     private readonly Material _overlay = new("overlay");
     private readonly Material _resolveToWindow = new("resolve");
@@ -129,9 +131,18 @@ internal sealed unsafe class GlRenderer
             {
                 if ((readsOneLevel && !shape.HasMipmaps) || !_materials.BindForOverlay(material, shape, isOpaque))
                     continue;
-                if (readsOneLevel)
-                    _materials.ReadImageAt(material, shape, 0);
-                _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+                if (!readsOneLevel)
+                {
+                    _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+                    continue;
+                }
+
+                // The largest level is told apart from the others, which are all alike.
+                foreach (var level in WarmUpLevels)
+                {
+                    _materials.ReadImageAt(material, shape, level);
+                    _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+                }
             }
         }
     }
