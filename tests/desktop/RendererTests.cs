@@ -176,51 +176,6 @@ public sealed class RendererTests
         window.Errors.Clear();
     }
 
-    [SkippableFact]
-    public void AnImageDrawnSmallerThanItIsShowsTheLevelOfItsMipmapsThatItsSizeAsksFor()
-    {
-        using var window = new TestWindow(100, 100);
-        var canvas = AddCanvas();
-
-        // Columns of one dark texel and three light ones: each level down to a quarter of the size looks different.
-        var stripes = new Texture(64, 64);
-        for (var y = 0; y < 64; y++)
-        {
-            for (var x = 0; x < 64; x++)
-                stripes[x, y] = x % 4 == 0 ? new Color32(0, 0, 0, 255) : Color32.White;
-        }
-
-        AddRect(canvas, new Vector2(-25, 0), new Vector2(32)).Add(new Image { Sprite = new Sprite("half", stripes) });
-        AddRect(canvas, new Vector2(25, 0), new Vector2(16)).Add(new Image { Sprite = new Sprite("quarter", stripes) });
-        AddRect(canvas, new Vector2(0, 40), new Vector2(96, 16)).Add(new Image { Sprite = new Sprite("stretched", stripes) });
-
-        var picture = window.StepAndCapture();
-
-        // At half the size each pixel shows one texel of the level halved once; at a quarter, one of the level halved twice.
-        AssertColor(new Color(0.5f, 0.5f, 0.5f), picture, 9, 50);
-        AssertColor(Color.White, picture, 10, 50);
-        AssertColor(new Color(0.5f, 0.5f, 0.5f), picture, 11, 50);
-        AssertColor(new Color(0.75f, 0.75f, 0.75f), picture, 67, 50);
-        AssertColor(new Color(0.75f, 0.75f, 0.75f), picture, 68, 50);
-
-        // Squeezed to a quarter along one side and stretched along the other, the quarter's level holds.
-        AssertColor(new Color(0.75f, 0.75f, 0.75f), picture, 50, 10);
-    }
-
-    [Theory]
-    [InlineData(null, null)]
-    [InlineData(0.25f, 0)]
-    [InlineData(1f, 0)]
-    [InlineData(1.5f, 0)]
-    [InlineData(1.9f, null)] // where a driver's own reckoning may already take the next level
-    [InlineData(2f, 1)]
-    [InlineData(3f, 1)]
-    [InlineData(3.8f, null)]
-    [InlineData(4f, 2)]
-    [InlineData(40f, 5)]
-    public void OneLevelIsPinnedOnlyWhereItIsClearWhichTheDriverWouldTake(float? texelsPerPixel, int? level) =>
-        Assert.Equal(level, Samplers.OneLevelAt(texelsPerPixel));
-
     [Theory]
     [InlineData(2, new uint[] { 0x006400C8, 0x6464C800 }, 0x32646464u)]
     [InlineData(3, new uint[] { 0, 0x11223344, 0 }, 0x11223344u)]

@@ -13,10 +13,8 @@ internal sealed unsafe class GlRenderer
     private static readonly Texture[] TextureShapes =
         [new(4, 4), new(4, 6), new(6, 4), new(6, 6), new(4, 4) { HasMipmaps = false }, new(6, 6) { HasMipmaps = false }];
 
-    private static readonly (bool IsOpaque, bool ReadsOneLevel)[] OwnShaderWays =
+    private static readonly (bool IsOpaque, bool ReadsLargestLevel)[] OwnShaderWays =
         [(false, false), (true, false), (false, true), (true, true)];
-
-    private static readonly int[] WarmUpLevels = [0, 1];
 
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
     private readonly Material _overlay = new("overlay");
@@ -123,26 +121,15 @@ internal sealed unsafe class GlRenderer
         _overlayVertices.Bind();
         _overlayVertices.Upload([default, default, default], BufferUsageARB.StreamDraw);
         // A software driver compiles a shader again for each way of blending and of reading mipmaps; the interface's own
-        // shader may also draw opaque, and read one level of its mipmaps.
+        // shader may also draw opaque, and read the largest level alone.
         var ways = material == _overlay ? OwnShaderWays : [(false, false)];
         foreach (var shape in TextureShapes)
         {
-            foreach (var (isOpaque, readsOneLevel) in ways)
+            foreach (var (isOpaque, readsLargestLevel) in ways)
             {
-                if ((readsOneLevel && !shape.HasMipmaps) || !_materials.BindForOverlay(material, shape, isOpaque))
-                    continue;
-                if (!readsOneLevel)
-                {
+                if ((!readsLargestLevel || shape.HasMipmaps)
+                    && _materials.BindForOverlay(material, shape, isOpaque, readsLargestLevel))
                     _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-                    continue;
-                }
-
-                // The largest level is told apart from the others, which are all alike.
-                foreach (var level in WarmUpLevels)
-                {
-                    _materials.ReadImageAt(material, shape, level);
-                    _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-                }
             }
         }
     }
@@ -216,39 +203,25 @@ internal sealed unsafe class GlRenderer
             var command = overlay.Commands[i];
             if (command.Material?.Textures.GetValueOrDefault(Backdrop.Sampler) is Backdrop backdrop)
                 _mirrors.Bind(backdrop).CopyFramebuffer((int)size.X, (int)size.Y);
-            if (command.Count == 0
-                || !_materials.BindForOverlay(command.Material ?? _overlay, command.Texture, overlay.IsOpaque(command)))
+            if (command.Count == 0 || !BindForOverlay(overlay, command))
                 continue;
 
             var window = new Rect(Vector2.Zero, size);
             var clip = command.Clip?.Intersect(window) ?? window;
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-
-            // Only the interface's own shader is known to read its image where the vertices say, and nowhere else.
-            if (command is { Material: null, Texture: { HasMipmaps: true } image })
-                DrawByLevel(overlay, command, image);
-            else
-                _gl.DrawArrays(PrimitiveType.Triangles, command.Start, (uint)command.Count);
+            _gl.DrawArrays(PrimitiveType.Triangles, command.Start, (uint)command.Count);
         }
 
         _gl.Disable(EnableCap.ScissorTest);
     }
 
-    // Draws the command's triangles in runs that read one level of the image's mipmaps each, where that level is known.
-    private void DrawByLevel(OverlayBatch overlay, in OverlayCommand command, Texture image)
+    private bool BindForOverlay(OverlayBatch overlay, in OverlayCommand command)
     {
-        var (start, level) = (0, Samplers.OneLevelAt(overlay.TexelsPerPixel(command, 0)));
-        for (var triangle = 1; triangle <= command.Count / 3; triangle++)
-        {
-            var next = triangle < command.Count / 3 ? Samplers.OneLevelAt(overlay.TexelsPerPixel(command, triangle)) : -1;
-            if (next == level)
-                continue;
-
-            _materials.ReadImageAt(_overlay, image, level);
-            _gl.DrawArrays(PrimitiveType.Triangles, command.Start + start * 3, (uint)(triangle - start) * 3);
-            (start, level) = (triangle, next);
-        }
+        // Only the interface's own shader is known to read its image where the vertices say, and nowhere else.
+        var readsLargestLevel = command.Material is null && overlay.TexelsPerPixel(command) <= Samplers.LargestLevelUpTo;
+        return _materials.BindForOverlay(command.Material ?? _overlay, command.Texture, overlay.IsOpaque(command),
+            readsLargestLevel);
     }
 
     private void BindWindow(int width, int height)

@@ -18,7 +18,7 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
         if (Use(material) is not { } program)
             return null;
 
-        BindTextures(program, material, null);
+        BindTextures(program, material, null, readsLargestLevel: false);
         SetBlend(material.Blend);
         Switch(EnableCap.CullFace, material.Cull != CullMode.None);
         gl.CullFace(material.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
@@ -31,25 +31,16 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
     /// <summary>
     /// The interface is blended, unless what is drawn is known to come out opaque, and has neither depth nor a back side.
     /// </summary>
-    public bool BindForOverlay(Material material, Texture? image, bool isOpaque)
+    /// <param name="readsLargestLevel">Whether the image is drawn no smaller than <see cref="Samplers.LargestLevelUpTo"/>
+    /// allows, so that its mipmaps need not be looked at.</param>
+    public bool BindForOverlay(Material material, Texture? image, bool isOpaque, bool readsLargestLevel)
     {
         if (Use(material) is not { } program)
             return false;
 
-        BindTextures(program, material, image ?? _white);
+        BindTextures(program, material, image ?? _white, readsLargestLevel);
         SetFlat(isOpaque ? BlendMode.Opaque : material.Blend == BlendMode.Additive ? BlendMode.Additive : BlendMode.Alpha);
         return true;
-    }
-
-    /// <summary>
-    /// Reads the image of the interface's material last bound from one level of its mipmaps, or, given null, from the
-    /// one that its size on screen asks for.
-    /// </summary>
-    public void ReadImageAt(Material material, Texture image, int? level)
-    {
-        if (_programs.GetValueOrDefault(material.Variant) is { } program
-            && program.Samplers.FindIndex(sampler => sampler.Name == OverlaySampler) is >= 0 and var unit)
-            _samplers.BindOneLevel(unit, level, image.Repeats);
     }
 
     /// <summary>Leaves the textures to the caller.</summary>
@@ -92,7 +83,7 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
         }
     }
 
-    private void BindTextures(ShaderProgram program, Material material, Texture? overlayImage)
+    private void BindTextures(ShaderProgram program, Material material, Texture? overlayImage, bool readsLargestLevel)
     {
         for (var unit = 0; unit < program.Samplers.Count; unit++)
         {
@@ -112,7 +103,9 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
             {
                 var texture = resource as Texture ?? _white;
                 mirrors.Bind(texture);
-                _samplers.Bind(unit, texture.HasMipmaps, texture.Repeats, overlayImage is not null || !texture.BlendsMipmaps);
+                var isImage = texture == overlayImage;
+                _samplers.Bind(unit, texture.HasMipmaps && !(isImage && readsLargestLevel), texture.Repeats,
+                    overlayImage is not null || !texture.BlendsMipmaps);
             }
         }
     }

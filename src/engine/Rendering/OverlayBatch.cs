@@ -65,28 +65,32 @@ public sealed class OverlayBatch
     }
 
     /// <summary>
-    /// How many texels of the command's texture one pixel of its triangle spans, along the side of the window on which
-    /// the picture is drawn the smallest: under 1 where it is drawn larger than it is. Null in plain colour, and for a
-    /// triangle turned against the window or of no area.
+    /// The most texels of the command's texture that one of its pixels spans, along either axis of the window: under 1
+    /// where the picture is drawn larger than it is, 0 in plain colour.
     /// </summary>
-    public float? TexelsPerPixel(in OverlayCommand command, int triangle)
+    public float TexelsPerPixel(in OverlayCommand command)
     {
         if (command.Texture is not { } texture)
-            return null;
+            return 0;
 
-        var vertices = CollectionsMarshal.AsSpan(Vertices).Slice(command.Start + triangle * 3, 3);
-        var (a, b, c) = (vertices[0], vertices[1], vertices[2]);
-        var (across, up) = (b.Position - a.Position, c.Position - a.Position);
-        var area = across.X * up.Y - across.Y * up.X;
-        if (MathF.Abs(area) < 1e-6f)
-            return null;
+        var most = 0f;
+        var vertices = CollectionsMarshal.AsSpan(Vertices).Slice(command.Start, command.Count);
+        for (var i = 0; i + 3 <= vertices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
+            var (across, up) = (b.Position - a.Position, c.Position - a.Position);
+            var area = across.X * up.Y - across.Y * up.X;
+            if (MathF.Abs(area) < 1e-6f)
+                continue;
 
-        // How far the texel under a pixel moves for a step of one pixel right, and for one pixel down.
-        var (texelsAcross, texelsUp) = ((b.Uv - a.Uv) * texture.Size, (c.Uv - a.Uv) * texture.Size);
-        var right = (texelsAcross * up.Y - texelsUp * across.Y) / area;
-        var down = (texelsUp * across.X - texelsAcross * up.X) / area;
-        var isSquare = (right.Y == 0 && down.X == 0) || (right.X == 0 && down.Y == 0);
-        return isSquare ? MathF.Max(right.Length(), down.Length()) : null;
+            // How far the texel under a pixel moves for a step of one pixel right, and for one pixel down.
+            var (texelsAcross, texelsUp) = ((b.Uv - a.Uv) * texture.Size, (c.Uv - a.Uv) * texture.Size);
+            var right = (texelsAcross * up.Y - texelsUp * across.Y) / area;
+            var down = (texelsUp * across.X - texelsAcross * up.X) / area;
+            most = MathF.Max(most, MathF.Max(right.Length(), down.Length()));
+        }
+
+        return most;
     }
 
     internal void Clear()

@@ -64,13 +64,12 @@ public sealed class OverlayBatchTests : UiFixture
     }
 
     [Theory]
-    [InlineData(16, 16, 0, 1f)]
-    [InlineData(8, 8, 0, 2f)]
-    [InlineData(64, 4, 0, 4f)] // stretched along one side and squeezed along the other
-    [InlineData(8, 8, 90, 2f)]
-    [InlineData(8, 8, 45, null)]
-    [InlineData(8, 0, 0, null)]
-    public void APicturesTexelsAPixelAreThoseOfItsMostSqueezedSide(float width, float height, float degrees, float? texels)
+    [InlineData(16, 16, 0, 1)]
+    [InlineData(8, 8, 0, 2)]
+    [InlineData(64, 4, 0, 4)] // stretched along one side and squeezed along the other
+    [InlineData(8, 8, 45, 2)]
+    [InlineData(32, 32, 30, 0.5)]
+    public void APicturesTexelsAPixelAreThoseOfItsMostSqueezedSide(float width, float height, float degrees, float expected)
     {
         var overlay = new OverlayBatch();
         overlay.Use(new Texture(16, 16));
@@ -81,13 +80,8 @@ public sealed class OverlayBatchTests : UiFixture
         overlay.Use(null);
         overlay.AddQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
-        for (var triangle = 0; triangle < 2; triangle++)
-        {
-            var measured = overlay.TexelsPerPixel(overlay.Commands[0], triangle);
-            Assert.Equal(texels is null, measured is null);
-            Assert.Equal(texels ?? 0, measured ?? 0, 3);
-            Assert.Null(overlay.TexelsPerPixel(overlay.Commands[1], triangle));
-        }
+        Assert.Equal(expected, overlay.TexelsPerPixel(overlay.Commands[0]), 3);
+        Assert.Equal(0, overlay.TexelsPerPixel(overlay.Commands[1]));
     }
 
     [Fact]
