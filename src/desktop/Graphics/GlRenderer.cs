@@ -219,7 +219,8 @@ internal sealed unsafe class GlRenderer
     private bool BindForOverlay(OverlayBatch overlay, in OverlayCommand command)
     {
         // Only the interface's own shader is known to read its image where the vertices say, and nowhere else.
-        var readsLargestLevel = command.Material is null && overlay.TexelsPerPixel(command) <= Samplers.LargestLevelUpTo;
+        var readsLargestLevel = command is { Material: null, Texture.HasMipmaps: true }
+            && overlay.TexelsPerPixel(command) <= Samplers.LargestLevelUpTo;
         return _materials.BindForOverlay(command.Material ?? _overlay, command.Texture, overlay.IsOpaque(command),
             readsLargestLevel);
     }
