@@ -176,6 +176,49 @@ public sealed class RendererTests
         window.Errors.Clear();
     }
 
+    [SkippableFact]
+    public void APanelsOpaqueMiddleComesOutAsIfItWereBlendedAtEverySize()
+    {
+        using var window = new TestWindow(200, 200);
+        var canvas = AddCanvas();
+        var stripes = new Texture(200, 200) { HasMipmaps = false };
+        for (var i = 0; i < 200 * 200; i++)
+            stripes[i % 200, i / 200] = new Color32((byte)(i % 200 * 5), (byte)(i / 200 * 3), (byte)(i % 7 * 36), 255);
+        AddRect(canvas, Vector2.Zero, new Vector2(200)).Add(new RawImage { Texture = stripes });
+
+        // Clear within 32 texels of the edges, half clear for 4 more, and opaque in the 64 in the middle, of which the
+        // sliced panel's middle is the 32 past its borders of 48. Drawn at full size a pixel spans a texel; at a
+        // sixteenth, sixteen, so that its largest level's 32 nearest texels all colour the middle.
+        var picture = new Texture(128, 128);
+        for (var i = 0; i < 128 * 128; i++)
+        {
+            var (x, y) = (i % 128, i / 128);
+            var fromEdge = Math.Min(Math.Min(x, y), Math.Min(127 - x, 127 - y));
+            var alpha = fromEdge < 32 ? 0 : fromEdge < 36 ? 128 : 255;
+            picture[x, y] = new Color32((byte)(alpha * x / 128), (byte)alpha, (byte)(alpha * y / 128), (byte)alpha);
+        }
+
+        var sprite = new Sprite("panel", picture) { Border = new Vector4(48) };
+        var panels = new List<Image>();
+        // The smallest are laid at fifths of a pixel apart, so that their few pixels read the middle's texels at every offset.
+        var smallest = Enumerable.Range(0, 5).Select(i => (0.0625f, -90 + i * 12.2f, -80f));
+        foreach (var (scale, x, y) in new[] { (1f, -30f, 30f), (0.5f, 55f, 55f), (0.25f, 55f, -20f) }.Concat(smallest))
+        {
+            var panel = AddRect(canvas, new Vector2(x, y), new Vector2(128));
+            panel.Transform.LocalScale = new Vector3(scale, scale, 1);
+            panels.Add(panel.Add(new Image { Sprite = sprite }));
+        }
+
+        var drawn = window.StepAndCapture();
+
+        // A material of its own, even with the same shader, is blended everywhere.
+        foreach (var panel in panels)
+            panel.Material = new Material("overlay");
+        var blended = window.StepAndCapture();
+
+        Assert.Equal(blended.Pixels, drawn.Pixels);
+    }
+
     [Theory]
     [InlineData(2, new uint[] { 0x006400C8, 0x6464C800 }, 0x32646464u)]
     [InlineData(3, new uint[] { 0, 0x11223344, 0 }, 0x11223344u)]

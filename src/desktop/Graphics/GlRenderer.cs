@@ -203,26 +203,48 @@ internal sealed unsafe class GlRenderer
             var command = overlay.Commands[i];
             if (command.Material?.Textures.GetValueOrDefault(Backdrop.Sampler) is Backdrop backdrop)
                 _mirrors.Bind(backdrop).CopyFramebuffer((int)size.X, (int)size.Y);
-            if (command.Count == 0 || !BindForOverlay(overlay, command))
+            if (command.Count == 0)
+                continue;
+
+            // Only the interface's own shader is known to read its image where the vertices say, and nowhere else.
+            var hasLevels = command is { Material: null, Texture.HasMipmaps: true };
+            var texelsPerPixel = hasLevels ? overlay.TexelsPerPixel(command) : 0;
+            var readsLargestLevel = hasLevels && texelsPerPixel <= Samplers.LargestLevelUpTo;
+            var isOpaque = overlay.IsOpaque(command);
+            if (!_materials.BindForOverlay(command.Material ?? _overlay, command.Texture, isOpaque, readsLargestLevel))
                 continue;
 
             var window = new Rect(Vector2.Zero, size);
             var clip = command.Clip?.Intersect(window) ?? window;
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-            _gl.DrawArrays(PrimitiveType.Triangles, command.Start, (uint)command.Count);
+            if (isOpaque || !hasLevels)
+                _gl.DrawArrays(PrimitiveType.Triangles, command.Start, (uint)command.Count);
+            else
+                DrawByOpacity(overlay, command, Samplers.ReachAt(texelsPerPixel));
         }
 
         _gl.Disable(EnableCap.ScissorTest);
     }
 
-    private bool BindForOverlay(OverlayBatch overlay, in OverlayCommand command)
+    // Draws a picture's opaque triangles without blending, in runs that keep their order. Pictures that change as they are
+    // drawn into, such as the glyph pages, have no mipmaps and are blended whole: their opaque parts would be worked out
+    // again at each change.
+    private void DrawByOpacity(OverlayBatch overlay, in OverlayCommand command, float reach)
     {
-        // Only the interface's own shader is known to read its image where the vertices say, and nowhere else.
-        var readsLargestLevel = command is { Material: null, Texture.HasMipmaps: true }
-            && overlay.TexelsPerPixel(command) <= Samplers.LargestLevelUpTo;
-        return _materials.BindForOverlay(command.Material ?? _overlay, command.Texture, overlay.IsOpaque(command),
-            readsLargestLevel);
+        var triangles = command.Count / 3;
+        var (start, isOpaque, isBoundOpaque) = (0, overlay.IsOpaque(command, 0, reach), false);
+        for (var triangle = 1; triangle <= triangles; triangle++)
+        {
+            var next = triangle < triangles && overlay.IsOpaque(command, triangle, reach);
+            if (triangle < triangles && next == isOpaque)
+                continue;
+
+            if (isOpaque != isBoundOpaque)
+                _materials.BlendOverlay(isBoundOpaque = isOpaque);
+            _gl.DrawArrays(PrimitiveType.Triangles, command.Start + start * 3, (uint)(triangle - start) * 3);
+            (start, isOpaque) = (triangle, next);
+        }
     }
 
     private void BindWindow(int width, int height)

@@ -43,6 +43,9 @@ internal sealed class MaterialBinder(GL gl, MirrorStore mirrors)
         return true;
     }
 
+    /// <summary>Draws the interface's own shader, bound last, opaque or blended from here on.</summary>
+    public void BlendOverlay(bool isOpaque) => SetBlend(isOpaque ? BlendMode.Opaque : BlendMode.Alpha);
+
     /// <summary>Leaves the textures to the caller.</summary>
     public bool BindForResolve(Material material, BlendMode blend)
     {

@@ -65,6 +65,34 @@ public sealed class OverlayBatch
     }
 
     /// <summary>
+    /// Whether every pixel of one of the command's triangles comes out opaque: the interface's own shader, corners at full
+    /// alpha and a texture that is opaque wherever the triangle reads it, which is within <paramref name="reach"/> texels of
+    /// its texture coordinates. A framed panel's middle can be opaque where its corners are not.
+    /// </summary>
+    public bool IsOpaque(in OverlayCommand command, int triangle, float reach)
+    {
+        if (command.Material is not null || command.Texture is { Repeats: true })
+            return false;
+
+        var corners = CollectionsMarshal.AsSpan(Vertices).Slice(command.Start + triangle * 3, 3);
+        if (corners[0].Color.A != 255 || corners[1].Color.A != 255 || corners[2].Color.A != 255)
+            return false;
+        if (command.Texture is not { } texture)
+            return true;
+
+        var min = Vector2.Min(Vector2.Min(corners[0].Uv, corners[1].Uv), corners[2].Uv) * texture.Size - new Vector2(reach);
+        var max = Vector2.Max(Vector2.Max(corners[0].Uv, corners[1].Uv), corners[2].Uv) * texture.Size + new Vector2(reach);
+        if (!float.IsFinite(min.X + min.Y + max.X + max.Y))
+            return false;
+
+        // Held a pixel past the edges first, so that the whole numbers cannot overflow.
+        var (low, high) = (new Vector2(-1), texture.Size + Vector2.One);
+        (min, max) = (Vector2.Clamp(min, low, high), Vector2.Clamp(max, low, high));
+        return texture.IsOpaqueWithin(new PixelArea((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y),
+            (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y)));
+    }
+
+    /// <summary>
     /// The most texels of the command's texture that one of its pixels spans, along either axis of the window: under 1
     /// where the picture is drawn larger than it is, 0 in plain colour.
     /// </summary>

@@ -1,14 +1,20 @@
+using System.Runtime.InteropServices;
+
 namespace Tidelark.Engine;
 
 /// <summary>A picture: RGBA bytes with premultiplied alpha, top row first. Texture coordinate (0, 0) is its top left.</summary>
 public class Texture(int width, int height, byte[] pixels) : GpuResource
 {
+    /// <summary>The side of the squares of pixels whose opacity <see cref="IsOpaqueWithin"/> knows.</summary>
+    public const int OpacitySquare = 8;
+
     private byte[]? _pixels = pixels;
     private Func<byte[]>? _reread;
     private PixelArea? _changedArea;
     private int _areaStart;
     private int _areaVersion;
     private (int Version, bool IsOpaque)? _opacity;
+    private (int Version, ulong[] Squares)? _opaqueSquares;
 
     public Texture(int width, int height)
         : this(width, height, new byte[width * height * 4])
@@ -43,6 +49,7 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
 
         // Known before the pixels go, so that asking does not read the file again.
         _ = IsOpaque;
+        _ = OpaqueSquares;
         _pixels = null;
         return true;
     }
@@ -56,6 +63,33 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
                 _opacity = known = (Version, Pixels.Length == width * height * 4 && AllOpaque(Texels));
             return known.IsOpaque;
         }
+    }
+
+    /// <summary>
+    /// Whether every pixel in the area, held to the picture's edges, hides what is under it. That is known by squares of
+    /// <see cref="OpacitySquare"/> pixels, so an area that takes in part of a square with a clear pixel in it is not opaque.
+    /// Worked out once for each version of the pixels, like <see cref="IsOpaque"/>.
+    /// </summary>
+    public bool IsOpaqueWithin(PixelArea area)
+    {
+        if (IsOpaque)
+            return true;
+
+        // Past an edge, a read takes the edge's pixels.
+        var (left, top) = (Math.Clamp(area.Left, 0, width - 1), Math.Clamp(area.Top, 0, height - 1));
+        var (right, bottom) = (Math.Clamp(area.Right, left + 1, width), Math.Clamp(area.Bottom, top + 1, height));
+        var (squares, across) = (OpaqueSquares, SquaresAlong(width));
+        for (var row = top / OpacitySquare; row <= (bottom - 1) / OpacitySquare; row++)
+        {
+            for (var column = left / OpacitySquare; column <= (right - 1) / OpacitySquare; column++)
+            {
+                var square = row * across + column;
+                if ((squares[square >> 6] & 1UL << (square & 63)) == 0)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether coordinates outside 0..1 wrap around instead of holding the edge.</summary>
@@ -104,11 +138,62 @@ public class Texture(int width, int height, byte[] pixels) : GpuResource
             Texels[y * width + x] = value;
 
             // The source no longer holds these pixels.
-            (_reread, _opacity) = (null, null);
+            (_reread, _opacity, _opaqueSquares) = (null, null, null);
         }
     }
 
-    private Span<Color32> Texels => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(Pixels.AsSpan());
+    private Span<Color32> Texels => MemoryMarshal.Cast<byte, Color32>(Pixels.AsSpan());
+
+    // A bit for each square of pixels, row by row: set where all of its pixels are opaque.
+    private ulong[] OpaqueSquares
+    {
+        get
+        {
+            if (_opaqueSquares is not { } known || known.Version != Version)
+                _opaqueSquares = known = (Version, FindOpaqueSquares());
+            return known.Squares;
+        }
+    }
+
+    private static int SquaresAlong(int length) => (length + OpacitySquare - 1) / OpacitySquare;
+
+    private ulong[] FindOpaqueSquares()
+    {
+        var (across, down) = (SquaresAlong(width), SquaresAlong(height));
+        var squares = new ulong[(across * down + 63) / 64];
+        var pixels = Pixels;
+        if (pixels.Length != width * height * 4)
+            return squares;
+
+        // Two pixels to a ulong, so a whole square's row is four of them, and-ed together with the alpha bytes' bits.
+        var alphaBits = BitConverter.IsLittleEndian ? 0xFF00_0000_FF00_0000 : 0x0000_00FF_0000_00FF;
+        var (whole, isOpaque) = (width / OpacitySquare, new bool[across]);
+        for (var row = 0; row < down; row++)
+        {
+            isOpaque.AsSpan().Fill(true);
+            for (var y = row * OpacitySquare; y < Math.Min((row + 1) * OpacitySquare, height); y++)
+            {
+                var line = pixels.AsSpan(y * width * 4, width * 4);
+                var pairs = MemoryMarshal.Cast<byte, ulong>(line[..(whole * OpacitySquare * 4)]);
+                for (var column = 0; column < whole; column++)
+                {
+                    var i = column * 4;
+                    isOpaque[column] &= (pairs[i] & pairs[i + 1] & pairs[i + 2] & pairs[i + 3] & alphaBits) == alphaBits;
+                }
+
+                for (var x = whole * OpacitySquare; x < width; x++)
+                    isOpaque[whole] &= line[x * 4 + 3] == 255;
+            }
+
+            for (var column = 0; column < across; column++)
+            {
+                if (isOpaque[column])
+                    squares[(row * across + column) >> 6] |= 1UL << ((row * across + column) & 63);
+            }
+        }
+
+        return squares;
+    }
 
     private static bool AllOpaque(ReadOnlySpan<Color32> texels)
     {

@@ -84,19 +84,51 @@ public sealed class OverlayBatchTests : UiFixture
         Assert.Equal(0, overlay.TexelsPerPixel(overlay.Commands[1]));
     }
 
+    [Theory]
+    [InlineData("a panel", 2)]
+    [InlineData("a panel read from far down its mipmaps", 0)]
+    [InlineData("a faded panel", 0)]
+    [InlineData("a repeating picture", 0)]
+    public void APanelsMiddleIsOpaqueWhereNothingClearIsWithinReach(string drawn, int opaqueTriangles)
+    {
+        // Clear within 32 texels of the edges and half clear for 4 more; the borders take 48, so the middle is 32 across.
+        var picture = Framed(128, 128, clear: 32, halfClear: 4);
+        picture.Repeats = drawn == "a repeating picture";
+        Root.Child("Panel").Place(Anchor.Center, 400, 400).Add(new Image
+        {
+            Sprite = new Sprite("panel", picture) { Border = new Vector4(48) },
+            Color = drawn == "a faded panel" ? new Color(1, 1, 1, 0.9f) : Color.White,
+        });
+        var overlay = Host.Host.Draw().Overlay;
+        var command = Assert.Single(overlay.Commands);
+
+        // The reach of a read one level down from the largest, and of one four levels down.
+        var reach = drawn == "a panel read from far down its mipmaps" ? 40 : 5;
+        Assert.Equal(18, command.Count / 3);
+        Assert.Equal(opaqueTriangles, Enumerable.Range(0, 18).Count(triangle => overlay.IsOpaque(command, triangle, reach)));
+    }
+
     [Fact]
     public void APicturesOpacityIsKnownWithoutReadingItAgainAndFollowsItsChanges()
     {
         var reads = 0;
         var texture = new Texture(2, 2, Filled(new Color32(1, 2, 3, 255)).Pixels, () => { reads++; return Painting.Pixels; });
 
+        var framed = new Texture(32, 32, Framed(32, 32, 8).Pixels, () => { reads++; return Framed(32, 32, 8).Pixels; });
+
         Assert.True(texture.ReleasePixels());
+        Assert.True(framed.ReleasePixels());
         Assert.True(texture.IsOpaque);
+        Assert.True(framed.IsOpaqueWithin(new PixelArea(8, 8, 24, 24)));
+        Assert.False(framed.IsOpaqueWithin(new PixelArea(7, 8, 24, 24)));
         Assert.Equal(0, reads);
 
         texture[1, 0] = new Color32(0, 0, 0, 128);
+        framed[12, 20] = default;
         Assert.False(texture.IsOpaque);
+        Assert.False(framed.IsOpaqueWithin(new PixelArea(8, 8, 24, 24)));
         Assert.False(new RenderTexture(4, 4).IsOpaque);
+        Assert.False(new RenderTexture(16, 16).IsOpaqueWithin(new PixelArea(0, 0, 8, 8)));
     }
 
     private static Texture Filled(Color32 colour)
@@ -106,6 +138,23 @@ public sealed class OverlayBatchTests : UiFixture
         {
             for (var x = 0; x < 2; x++)
                 texture[x, y] = colour;
+        }
+
+        return texture;
+    }
+
+    // Opaque inside a clear frame and a half-clear one.
+    private static Texture Framed(int width, int height, int clear, int halfClear = 0)
+    {
+        var texture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var fromEdge = Math.Min(Math.Min(x, y), Math.Min(width - 1 - x, height - 1 - y));
+                byte alpha = fromEdge < clear ? (byte)0 : fromEdge < clear + halfClear ? (byte)128 : (byte)255;
+                texture[x, y] = new Color32(alpha, alpha, alpha, alpha);
+            }
         }
 
         return texture;

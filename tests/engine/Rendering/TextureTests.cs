@@ -33,6 +33,22 @@ public sealed class TextureTests
         Assert.Contains("2 x 2", error.Message);
     }
 
+    [Theory]
+    [InlineData(0, 0, 8, 8, true)]
+    [InlineData(16, 0, 20, 8, true)] // the short square on the right edge
+    [InlineData(16, 8, 20, 12, false)] // the short one in the corner, with a clear pixel
+    [InlineData(8, 0, 16, 8, false)]
+    [InlineData(9, 6, 12, 8, false)] // in a clear pixel's square, though not on it
+    [InlineData(-5, 8, 3, 30, true)] // held to the edges
+    [InlineData(30, 2, 40, 3, true)] // wholly past the right edge: the edge's pixels are read there
+    public void AnAreasOpacityIsKnownBySquaresOfPixels(int left, int top, int right, int bottom, bool isOpaque)
+    {
+        // Squares of 8: three across, the last 4 pixels wide, and two down, the last 4 pixels high.
+        var texture = new Texture(20, 12, Fill(20, 12)) { [13, 5] = Sand with { A = 254 }, [18, 10] = default };
+
+        Assert.Equal(isOpaque, texture.IsOpaqueWithin(new PixelArea(left, top, right, bottom)));
+    }
+
     private static byte[] Fill(int width, int height)
     {
         var texture = new Texture(width, height);
