@@ -189,15 +189,7 @@ public sealed class RendererTests
         // Clear within 32 texels of the edges, half clear for 4 more, and opaque in the 64 in the middle, of which the
         // sliced panel's middle is the 32 past its borders of 48. Drawn at full size a pixel spans a texel; at a
         // sixteenth, sixteen, so that its largest level's 32 nearest texels all colour the middle.
-        var picture = new Texture(128, 128);
-        for (var i = 0; i < 128 * 128; i++)
-        {
-            var (x, y) = (i % 128, i / 128);
-            var fromEdge = Math.Min(Math.Min(x, y), Math.Min(127 - x, 127 - y));
-            var alpha = fromEdge < 32 ? 0 : fromEdge < 36 ? 128 : 255;
-            picture[x, y] = new Color32((byte)(alpha * x / 128), (byte)alpha, (byte)(alpha * y / 128), (byte)alpha);
-        }
-
+        var picture = Pictures.Framed(128, 128, clear: 32, halfClear: 4);
         var sprite = new Sprite("panel", picture) { Border = new Vector4(48) };
         var panels = new List<Image>();
         // The smallest are laid at fifths of a pixel apart, so that their few pixels read the middle's texels at every offset.

@@ -92,7 +92,7 @@ public sealed class OverlayBatchTests : UiFixture
     public void APanelsMiddleIsOpaqueWhereNothingClearIsWithinReach(string drawn, int opaqueTriangles)
     {
         // Clear within 32 texels of the edges and half clear for 4 more; the borders take 48, so the middle is 32 across.
-        var picture = Framed(128, 128, clear: 32, halfClear: 4);
+        var picture = Pictures.Framed(128, 128, clear: 32, halfClear: 4);
         picture.Repeats = drawn == "a repeating picture";
         Root.Child("Panel").Place(Anchor.Center, 400, 400).Add(new Image
         {
@@ -114,7 +114,11 @@ public sealed class OverlayBatchTests : UiFixture
         var reads = 0;
         var texture = new Texture(2, 2, Filled(new Color32(1, 2, 3, 255)).Pixels, () => { reads++; return Painting.Pixels; });
 
-        var framed = new Texture(32, 32, Framed(32, 32, 8).Pixels, () => { reads++; return Framed(32, 32, 8).Pixels; });
+        var framed = new Texture(32, 32, Pictures.Framed(32, 32, 8).Pixels, () =>
+        {
+            reads++;
+            return Pictures.Framed(32, 32, 8).Pixels;
+        });
 
         Assert.True(texture.ReleasePixels());
         Assert.True(framed.ReleasePixels());
@@ -138,23 +142,6 @@ public sealed class OverlayBatchTests : UiFixture
         {
             for (var x = 0; x < 2; x++)
                 texture[x, y] = colour;
-        }
-
-        return texture;
-    }
-
-    // Opaque inside a clear frame and a half-clear one.
-    private static Texture Framed(int width, int height, int clear, int halfClear = 0)
-    {
-        var texture = new Texture(width, height);
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var fromEdge = Math.Min(Math.Min(x, y), Math.Min(width - 1 - x, height - 1 - y));
-                byte alpha = fromEdge < clear ? (byte)0 : fromEdge < clear + halfClear ? (byte)128 : (byte)255;
-                texture[x, y] = new Color32(alpha, alpha, alpha, alpha);
-            }
         }
 
         return texture;
