@@ -23,9 +23,12 @@ internal sealed unsafe class GlRenderer
     private readonly Mesh _noArea = new();
     private readonly MirrorStore _mirrors;
     private readonly MaterialBinder _materials;
-    private readonly SampleBuffer _windowSamples;
     private readonly VertexBuffer<OverlayVertex> _overlayVertices;
     private readonly uint _noVertices;
+
+    // The window's multisampled colour and depth, the largest thing the renderer holds, while a camera draws into the window:
+    // a frame that draws none, as under a page that hides the sea, lets them go.
+    private SampleBuffer? _windowSamples;
 
     // The render textures drawn into in this frame and the one before: one that a frame skips, like the card's stage once the
     // card has closed, gives up its multisampled buffer, the largest thing it holds.
@@ -36,7 +39,6 @@ internal sealed unsafe class GlRenderer
     {
         _mirrors = new MirrorStore(_gl);
         _materials = new MaterialBinder(_gl, _mirrors);
-        _windowSamples = new SampleBuffer(_gl);
         _overlayVertices = new VertexBuffer<OverlayVertex>(_gl, VertexField.Vector2, VertexField.Vector2, VertexField.Color);
         _noVertices = _gl.GenVertexArray();
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _gl.GenBuffer());
@@ -67,9 +69,9 @@ internal sealed unsafe class GlRenderer
                 continue;
             }
 
-            DrawPass(pass, _windowSamples, width, height);
+            DrawPass(pass, WindowSamples, width, height);
             BindWindow(width, height);
-            Resolve(_windowSamples, _resolveToWindow, isWindowCovered ? BlendMode.Alpha : BlendMode.Opaque);
+            Resolve(WindowSamples, _resolveToWindow, isWindowCovered ? BlendMode.Alpha : BlendMode.Opaque);
             isWindowCovered = true;
         }
 
@@ -81,7 +83,7 @@ internal sealed unsafe class GlRenderer
         if (!isWindowCovered && firstShown == 0)
             Clear(Color.Black);
         DrawOverlay(frame.Overlay, firstShown, size);
-        ReleaseIdleSamples();
+        ReleaseIdleSamples(isWindowDrawn: isWindowCovered);
     }
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
@@ -112,7 +114,7 @@ internal sealed unsafe class GlRenderer
         SetFrame(new FrameUniforms(new Vector2(width, height)));
         if (!isOverlay)
         {
-            _windowSamples.BindForDrawing(width, height);
+            WindowSamples.BindForDrawing(width, height);
             DrawItem(new DrawItem(_noArea, material, Matrix4x4.Identity, null, 0));
             return;
         }
@@ -144,8 +146,16 @@ internal sealed unsafe class GlRenderer
         Resolve(mirror.Samples, _resolveToTexture, BlendMode.Opaque);
     }
 
-    private void ReleaseIdleSamples()
+    private SampleBuffer WindowSamples => _windowSamples ??= new SampleBuffer(_gl);
+
+    private void ReleaseIdleSamples(bool isWindowDrawn)
     {
+        if (!isWindowDrawn)
+        {
+            _windowSamples?.Delete();
+            _windowSamples = null;
+        }
+
         foreach (var mirror in _targetsBefore)
         {
             if (!_drawnTargets.Contains(mirror))
