@@ -46,6 +46,9 @@ internal sealed class GameRun : IDisposable
     private const int SettlingFrames = 30;
     private const int StrikeFrames = 30;
     private const int ViewFrames = 600;
+
+    // Frames in a row that name nothing to warm up, after which a start has named all that it will.
+    private const int QuietFrames = 60;
     private const int Patience = 60 * 120;
 
     private readonly string _scratch = Directory.CreateTempSubdirectory("tidelark-bench-").FullName;
@@ -91,6 +94,8 @@ internal sealed class GameRun : IDisposable
         run.ReachTheSea();
         if (everything)
             run.Play();
+        else
+            run.FinishWarmingUp();
         return run.ReportErrors();
     }
 
@@ -129,6 +134,24 @@ internal sealed class GameRun : IDisposable
         }
 
         throw new BenchException("The game never showed the sea.");
+    }
+
+    /// <summary>
+    /// Goes on from the first frame of the sea until everything that the start names to warm up has been drawn once. The
+    /// driver compiles its shaders as they are first drawn and keeps them in its cache on disk, and the start names some of
+    /// them after the sea is on the screen: stopping there would leave them out of the cache, and the play after the starts
+    /// would compile them, with the memory that takes, on a machine where the bench has not run before but not on one where it has.
+    /// </summary>
+    private void FinishWarmingUp()
+    {
+        for (int frame = 0, quiet = 0; quiet < QuietFrames; frame++)
+        {
+            if (frame == Patience)
+                throw new BenchException("The game never stopped naming shaders to warm up.");
+            Frame();
+            var named = _drawn!.WarmUps.Count + _drawn.WarmUpTargets.Count + _drawn.WarmUpTextures.Count;
+            quiet = named == 0 ? quiet + 1 : 0;
+        }
     }
 
     private void Play()
