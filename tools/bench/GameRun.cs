@@ -140,18 +140,18 @@ internal sealed class GameRun : IDisposable
     /// Goes on from the first frame of the sea until everything that the start names to warm up has been drawn once. The
     /// driver compiles its shaders as they are first drawn and keeps them in its cache on disk, and the start names some of
     /// them after the sea is on the screen: stopping there would leave them out of the cache, and the play after the starts
-    /// would compile them, with the memory that takes, on a machine where the bench has not run before but not on one where it has.
+    /// would compile them, with the memory that takes, on a machine where the bench has not run before, but not on one
+    /// where it has.
     /// </summary>
     private void FinishWarmingUp()
     {
-        for (int frame = 0, quiet = 0; quiet < QuietFrames; frame++)
+        var quietFrames = 0;
+        WaitFor(() =>
         {
-            if (frame == Patience)
-                throw new BenchException("The game never stopped naming shaders to warm up.");
-            Frame();
             var named = _drawn!.WarmUps.Count + _drawn.WarmUpTargets.Count + _drawn.WarmUpTextures.Count;
-            quiet = named == 0 ? quiet + 1 : 0;
-        }
+            quietFrames = named == 0 ? quietFrames + 1 : 0;
+            return quietFrames == QuietFrames;
+        }, "the end of its warming up");
     }
 
     private void Play()
