@@ -26,34 +26,6 @@ public sealed class RendererTests
     }
 
     [SkippableFact]
-    public void TheWindowsCameraDrawsAsBeforeAfterFramesInWhichOnlyTheInterfaceWasDrawn()
-    {
-        using var window = new TestWindow(100, 100);
-        var camera = AddCamera();
-        AddSquare(Vector3.Zero, Lit(Red)).Transform.Rotation = Euler.ToRotation(0, 0, 20);
-        var page = AddRect(AddCanvas(), Vector2.Zero, new Vector2(100)).Add(new Image { Color = Blue });
-        page.Owner.SetActive(false);
-        AssertSmoothRedSquare(window.StepAndCapture());
-
-        // A page that hides the world, with the camera resting under it, as the book does with the sea.
-        page.Owner.SetActive(true);
-        camera.Enabled = false;
-        AssertColor(Blue, window.StepAndCapture(), 50, 50);
-        AssertColor(Blue, window.StepAndCapture(), 50, 50);
-
-        page.Owner.SetActive(false);
-        camera.Enabled = true;
-        AssertSmoothRedSquare(window.StepAndCapture());
-
-        static void AssertSmoothRedSquare(Texture picture)
-        {
-            AssertColor(Red, picture, 50, 50);
-            AssertColor(Color.Black, picture, 85, 50);
-            Assert.InRange(Count(picture, pixel => pixel is { G: 0, B: 0, R: > 30 and < 225 }), 30, 120);
-        }
-    }
-
-    [SkippableFact]
     public void ARenderTextureIsUprightAndTransparentWhereNothingWasDrawnAndCanBeClipped()
     {
         using var window = new TestWindow(100, 100);

@@ -23,12 +23,9 @@ internal sealed unsafe class GlRenderer
     private readonly Mesh _noArea = new();
     private readonly MirrorStore _mirrors;
     private readonly MaterialBinder _materials;
+    private readonly SampleBuffer _windowSamples;
     private readonly VertexBuffer<OverlayVertex> _overlayVertices;
     private readonly uint _noVertices;
-
-    // The window's multisampled colour and depth, the largest thing the renderer holds, while a camera draws into the window:
-    // a frame that draws none, as under a page that hides the sea, lets them go.
-    private SampleBuffer? _windowSamples;
 
     // The render textures drawn into in this frame and the one before: one that a frame skips, like the card's stage once the
     // card has closed, gives up its multisampled buffer, the largest thing it holds.
@@ -39,6 +36,7 @@ internal sealed unsafe class GlRenderer
     {
         _mirrors = new MirrorStore(_gl);
         _materials = new MaterialBinder(_gl, _mirrors);
+        _windowSamples = new SampleBuffer(_gl);
         _overlayVertices = new VertexBuffer<OverlayVertex>(_gl, VertexField.Vector2, VertexField.Vector2, VertexField.Color);
         _noVertices = _gl.GenVertexArray();
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _gl.GenBuffer());
@@ -69,9 +67,9 @@ internal sealed unsafe class GlRenderer
                 continue;
             }
 
-            DrawPass(pass, WindowSamples, width, height);
+            DrawPass(pass, _windowSamples, width, height);
             BindWindow(width, height);
-            Resolve(WindowSamples, _resolveToWindow, isWindowCovered ? BlendMode.Alpha : BlendMode.Opaque);
+            Resolve(_windowSamples, _resolveToWindow, isWindowCovered ? BlendMode.Alpha : BlendMode.Opaque);
             isWindowCovered = true;
         }
 
@@ -83,7 +81,7 @@ internal sealed unsafe class GlRenderer
         if (!isWindowCovered && firstShown == 0)
             Clear(Color.Black);
         DrawOverlay(frame.Overlay, firstShown, size);
-        ReleaseIdleSamples(isWindowDrawn: isWindowCovered);
+        ReleaseIdleSamples();
     }
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
@@ -114,7 +112,7 @@ internal sealed unsafe class GlRenderer
         SetFrame(new FrameUniforms(new Vector2(width, height)));
         if (!isOverlay)
         {
-            WindowSamples.BindForDrawing(width, height);
+            _windowSamples.BindForDrawing(width, height);
             DrawItem(new DrawItem(_noArea, material, Matrix4x4.Identity, null, 0));
             return;
         }
@@ -146,16 +144,8 @@ internal sealed unsafe class GlRenderer
         Resolve(mirror.Samples, _resolveToTexture, BlendMode.Opaque);
     }
 
-    private SampleBuffer WindowSamples => _windowSamples ??= new SampleBuffer(_gl);
-
-    private void ReleaseIdleSamples(bool isWindowDrawn)
+    private void ReleaseIdleSamples()
     {
-        if (!isWindowDrawn)
-        {
-            _windowSamples?.Delete();
-            _windowSamples = null;
-        }
-
         foreach (var mirror in _targetsBefore)
         {
             if (!_drawnTargets.Contains(mirror))
