@@ -67,5 +67,15 @@ public sealed class FileSet(string folder, string readyNote, IReadOnlyList<strin
         }
     }
 
+    /// <summary>
+    /// The name, within the folder, that holds a member as the last decided change left it: its draft while that change
+    /// waits to be finished, else its own.
+    /// </summary>
+    /// <exception cref="IOException">The ready note could not be read.</exception>
+    public string LatestOf(string name) =>
+        File.Exists(NotePath) && File.ReadAllLines(NotePath).Contains(name) && File.Exists(SafeFile.DraftOf(PathOf(name)))
+            ? SafeFile.DraftOf(name)
+            : name;
+
     private string PathOf(string name) => Path.Combine(folder, name);
 }

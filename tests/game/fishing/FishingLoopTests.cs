@@ -63,6 +63,43 @@ public sealed class FishingLoopTests
         Assert.Equal(2 * coins, game.Coins);
     }
 
+    // The cut-short save had moved two of its files in when it stopped, and the disk refuses the third until after the start.
+    [Fact]
+    public void ASaveThatTheStartCouldNotFinishIsFinishedByALaterOneAndKeepsItsCatch()
+    {
+        var held = "";
+        using var game = GameRig.InLobby(
+            new PlayerBundle { Coin = 100 },
+            prepare: host =>
+            {
+                EasyFile.Save(BundleSystem.PlayerJsonFileName + ".tmp", new PlayerBundle { Coin = 500, FirstRun = false }, FileType.Json);
+                EasyFile.Save(BundleSystem.FishBookFileName + ".tmp", new FishBookBundleV2(), FileType.Json);
+                EasyFile.Save(BundleSystem.FishingFileName + ".tmp", new FishingBundle { StageIndex = 3 }, FileType.Json);
+                held = Path.Combine(App.DataPath, BundleSystem.FishingFileName);
+                File.Delete(held);
+                Directory.CreateDirectory(held);
+                File.WriteAllText(
+                    Path.Combine(App.DataPath, BundleSystem.ReadyNoteFileName),
+                    string.Join('\n', BundleSystem.PlayerJsonFileName, BundleSystem.FishBookFileName, BundleSystem.FishingFileName));
+            });
+        Assert.Contains(game.Host.TakeErrors(), error => error.Message.Contains("cut short"));
+        Assert.Equal((500, 3), (game.Coins, game.Fishing.StageIndex));
+
+        Directory.Delete(held);
+        game.Start();
+        var card = game.Catch();
+        var (bite, reward) = (game.Fishing.HookedFish, LastReward);
+        game.Click(card.closeButton);
+        game.WaitForStart();
+        game.Restart(quit: false);
+        game.WaitForStart();
+
+        Assert.Equal((500 + reward.Coins, 3, 2), (game.Coins, game.Fishing.StageIndex, game.Fishing.StageSectionStep));
+        Assert.Equal(FishCatchState.None, game.Book.GetCatchState(bite.Fish.Index, reward.DisplayWeight));
+        Assert.Empty(Directory.GetFiles(App.DataPath, "*.tmp"));
+        Assert.False(File.Exists(Path.Combine(App.DataPath, BundleSystem.ReadyNoteFileName)));
+    }
+
     [Fact]
     public void CardsLeftAloneReturnToTheLobbyWithoutStartingAnAdvert()
     {

@@ -23,7 +23,10 @@ public sealed class BundleSystem
     private FileSet? _files;
     private bool _isLoaded;
 
-    /// <summary>First completes or discards a save that was cut short, so that the three files always belong together.</summary>
+    /// <summary>
+    /// First completes or discards a save that was cut short, so that the three files always belong together. A completion
+    /// that the disk refuses is left to the next save, and play goes on from the files that the cut-short save decided on.
+    /// </summary>
     public void Load()
     {
         _isLoaded = false;
@@ -83,7 +86,7 @@ public sealed class BundleSystem
         else
         {
             var reason = string.Create(CultureInfo.InvariantCulture, $"its layout {version} is newer than this game.");
-            Guard(FishBookFileName, () => EasyFile.KeepCopy(FishBookFileName, reason));
+            Guard(FishBookFileName, () => EasyFile.KeepCopy(_files!.LatestOf(FishBookFileName), reason));
         }
     }
 
@@ -91,7 +94,7 @@ public sealed class BundleSystem
         where T : BaseBundle, new()
     {
         T? bundle = null;
-        Guard(fileName, () => bundle = EasyFile.Load<T>(fileName, FileType.Json));
+        Guard(fileName, () => bundle = EasyFile.Load<T>(_files!.LatestOf(fileName), FileType.Json));
         return bundle ?? new T();
     }
 
@@ -110,9 +113,8 @@ public sealed class BundleSystem
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            // Some of the files may be new and some old, so none is written over until a start can finish the save.
-            _untouchable.UnionWith([PlayerJsonFileName, FishBookFileName, FishingFileName]);
-            GameLog.Error($"A save that was cut short could not be finished, and is left until the next start. {error.Message}");
+            // Each save finishes it before it writes anything, so until one can, every file stays as it is.
+            GameLog.Error($"A save that was cut short could not be finished yet; the next save will try again. {error.Message}");
         }
     }
 
