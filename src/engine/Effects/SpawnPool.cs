@@ -7,6 +7,9 @@ public sealed class SpawnPool(string name) : Component
 
     private readonly Dictionary<string, Shelf> _shelves = [];
 
+    // The shelves in the order they came, walked by index: switching an effect off may add a shelf for another that it starts.
+    private readonly List<Shelf> _walk = [];
+
     static SpawnPool() => ProcessState.OnReset(() =>
     {
         Registry.Clear();
@@ -21,7 +24,12 @@ public sealed class SpawnPool(string name) : Component
     public bool Has(string templateName) => _shelves.ContainsKey(templateName);
 
     /// <summary>Adds a template. With <paramref name="limit"/> instances out, the next spawn takes back the oldest.</summary>
-    public void Add(Template template, int limit) => _shelves.Add(template.Name, new Shelf(template, limit));
+    public void Add(Template template, int limit)
+    {
+        var shelf = new Shelf(template, limit);
+        _shelves.Add(template.Name, shelf);
+        _walk.Add(shelf);
+    }
 
     /// <summary>An active instance under <paramref name="parent"/>, placed as its template made it.</summary>
     public Transform Spawn(string templateName, Transform? parent)
@@ -44,7 +52,7 @@ public sealed class SpawnPool(string name) : Component
     /// </summary>
     public void Despawn(Transform instance, float seconds = 0)
     {
-        foreach (var shelf in _shelves.Values)
+        foreach (var shelf in _walk)
         {
             if (shelf.LentAs(instance) is not { } loan)
                 continue;
@@ -58,8 +66,9 @@ public sealed class SpawnPool(string name) : Component
 
     public void DespawnAll()
     {
-        foreach (var shelf in _shelves.Values)
+        for (var s = 0; s < _walk.Count; s++)
         {
+            var shelf = _walk[s];
             while (shelf.Lent.Count > 0)
                 TakeBack(shelf, shelf.Lent[0]);
         }
@@ -80,8 +89,9 @@ public sealed class SpawnPool(string name) : Component
     // goes allocates nothing.
     protected override void OnUpdate()
     {
-        foreach (var shelf in _shelves.Values)
+        for (var s = 0; s < _walk.Count; s++)
         {
+            var shelf = _walk[s];
             for (var i = shelf.Lent.Count - 1; i >= 0; i--)
             {
                 if (i < shelf.Lent.Count && shelf.Lent[i].IsDue)

@@ -52,4 +52,44 @@ public sealed class SpawnPoolTests : HostedTest
         _pool.Despawn(fresh);
         Assert.NotSame(_pool.Spawn(Splash, null), _pool.Spawn(Splash, null));
     }
+
+    // Switching an effect off may start one that the pool has not lent before, while the pool walks its shelves.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEffectThatStartsOneOfANewKindAsItGoesIsTakenBackAndTheNewOneLent(bool isTimed)
+    {
+        Transform? ripple = null;
+        var isArmed = false;
+        _pool.Add(
+            new Template("Spark", root => root.Add(new SwitchOff(() =>
+            {
+                if (!isArmed)
+                    return;
+                isArmed = false;
+                _pool.Add(new Template("Ripple", _ => { }), limit: 1);
+                ripple = _pool.Spawn("Ripple", null);
+            }))),
+            limit: 1);
+        var spark = _pool.Spawn("Spark", null);
+        isArmed = true;
+
+        if (isTimed)
+        {
+            _pool.Despawn(spark, 0.5f);
+            Host.StepSeconds(1);
+        }
+        else
+        {
+            _pool.DespawnAll();
+        }
+
+        Assert.Equal((false, isTimed), (spark.Owner.ActiveSelf, ripple!.Owner.ActiveSelf));
+        Assert.Same(spark, _pool.Spawn("Spark", null));
+    }
+
+    private sealed class SwitchOff(Action onDisable) : Component
+    {
+        protected override void OnDisable() => onDisable();
+    }
 }
