@@ -20,11 +20,13 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(HostOptions options)
     {
-        NativeHeap.HandLargeBlocksBack();
+        var isHeapSet = NativeHeap.HandLargeBlocksBack();
         try
         {
             Window = Own(new GameWindow(options.Window));
             Game = Own(new GameHost(DescribeMachine(options)));
+            if (!isHeapSet)
+                GameLog.Info(NativeHeap.MissingNote);
             _renderer = new GlRenderer();
             _events = new WindowEvents(Window, Game.Events);
             FollowWindowSize();

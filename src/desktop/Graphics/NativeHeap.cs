@@ -13,15 +13,31 @@ internal static partial class NativeHeap
     private const int MapThresholdOption = -3;
     private const int MapThreshold = 72 * 1024;
 
+    /// <summary>What the log says where the C library has no such setting.</summary>
+    public const string MissingNote = "The C library has no mallopt, so its heap keeps its own threshold for large blocks.";
+
     /// <summary>
     /// Left alone, the heap raises its threshold after each large block freed, so the compiler's and decoder's scratch
     /// buffers end up in the heap itself and its high-water mark stays for as long as the game runs. A fixed threshold
     /// hands them back.
     /// </summary>
-    public static void HandLargeBlocksBack()
+    /// <returns>False where the C library has no such setting, and the heap is left as it is.</returns>
+    public static bool HandLargeBlocksBack() => HandLargeBlocksBack(SetOption);
+
+    /// <param name="setOption">The C library's mallopt.</param>
+    internal static bool HandLargeBlocksBack(Func<int, int, int> setOption)
     {
-        if (OperatingSystem.IsLinux())
-            _ = SetOption(MapThresholdOption, MapThreshold);
+        if (!OperatingSystem.IsLinux())
+            return true;
+        try
+        {
+            _ = setOption(MapThresholdOption, MapThreshold);
+            return true;
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return false;
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
