@@ -32,6 +32,8 @@ public sealed partial class HeadlessHost : IDisposable
             {
                 lock (_log)
                     _log.Add(entry);
+                if (IsLogFailing)
+                    throw new IOException("The log could not be written.");
             },
         };
         Host = Start();
@@ -42,7 +44,12 @@ public sealed partial class HeadlessHost : IDisposable
     public BlockGlyphSource Glyphs { get; } = new();
 
     public ManualCalendar Calendar { get; } = new();
+
+    /// <summary>Lock this to read it while another thread may be writing to the log.</summary>
     public IReadOnlyList<LogEntry> Log => _log;
+
+    /// <summary>Makes each write to the log throw once the entry is kept, as a log on a failing disk might.</summary>
+    public bool IsLogFailing { get; set; }
     public InputQueue Events => Host.Events;
 
     /// <summary>The length of a frame in seconds.</summary>

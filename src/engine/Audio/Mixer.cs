@@ -99,7 +99,7 @@ public sealed class Mixer
 
         private Sound _sound = null!;
         private SoundBus _bus = null!;
-        private SoundReader _reader = null!;
+        private SoundReader _reader = SoundReader.None;
         private float? _gain;
         private bool _isStopped;
 
@@ -117,7 +117,12 @@ public sealed class Mixer
 
         public void Stop() => (_isStopped, EndTime) = (true, Math.Min(EndTime, Clock.UnscaledTime));
 
-        public void Release() => _reader.Release();
+        /// <summary>Lets go of the reader, which may hold a second of decoded sound, while the voice waits to be used again.</summary>
+        public void Release()
+        {
+            _reader.Release();
+            _reader = SoundReader.None;
+        }
 
         public void AddTo(Span<float> output, float[] chunk)
         {

@@ -3,6 +3,9 @@ namespace Tidelark.Engine;
 /// <summary>One voice's way through a sound. It is read on the sound device's thread.</summary>
 internal abstract class SoundReader
 {
+    /// <summary>Reads nothing, and has finished: what a voice holds when it has let go of its sound.</summary>
+    public static SoundReader None { get; } = new Nothing();
+
     /// <summary>Whether every frame has been read, or none ever will be.</summary>
     public abstract bool IsFinished { get; }
 
@@ -15,5 +18,12 @@ internal abstract class SoundReader
     /// <summary>Lets go of whatever the reader holds. It reads nothing afterwards.</summary>
     public virtual void Release()
     {
+    }
+
+    private sealed class Nothing : SoundReader
+    {
+        public override bool IsFinished => true;
+
+        public override int Read(Span<float> samples) => 0;
     }
 }

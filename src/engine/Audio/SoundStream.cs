@@ -35,6 +35,12 @@ internal sealed class SoundStream : SoundReader, IThreadPoolWorkItem
 
     public override bool IsFinished => _isReleased || (_hasEnded && Volatile.Read(ref _read) == Volatile.Read(ref _written));
 
+    /// <summary>Whether the worker is about to run, or running.</summary>
+    internal bool IsQueued => Volatile.Read(ref _isQueued) != 0;
+
+    /// <summary>Whether the worker keeps a decoder open, which it does between fills until the sound ends or is released.</summary>
+    internal bool HoldsDecoder => Volatile.Read(ref _decoder) is not null;
+
     private int Room => _ring.Length - (int)(Volatile.Read(ref _written) - Volatile.Read(ref _read));
 
     public override int Read(Span<float> samples)
@@ -70,13 +76,13 @@ internal sealed class SoundStream : SoundReader, IThreadPoolWorkItem
         }
         catch (Exception error)
         {
-            Close();
-            GameLog.Warning($"The content file {_path} stopped playing: {error.Message}");
+            Stop(error);
         }
 
-        Volatile.Write(ref _isQueued, 0);
-
-        // A read or a release that came while the flag was still set found the work already queued, so answer it here.
+        // A read or a release that came while the flag was still set found the work already queued, so answer it here. The
+        // exchange is a full fence: a plain store could be passed by the loads below, and the reader could then see the flag
+        // still set while this thread saw the reader's old place, so that neither would queue the next fill.
+        Interlocked.Exchange(ref _isQueued, 0);
         if (_isReleased ? _decoder is not null : !_hasEnded && Room >= RefillFrames * _channels)
             Queue();
     }
@@ -118,7 +124,21 @@ internal sealed class SoundStream : SoundReader, IThreadPoolWorkItem
     private void Close()
     {
         _hasEnded = true;
-        _decoder?.Dispose();
+        var decoder = _decoder;
         _decoder = null;
+        decoder?.Dispose();
+    }
+
+    private void Stop(Exception error)
+    {
+        try
+        {
+            Close();
+            GameLog.Warning($"The content file {_path} stopped playing: {error.Message}");
+        }
+        catch (Exception)
+        {
+            // An exception that leaves a thread of the pool ends the process, and the sound has ended either way.
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
 using NVorbis;
 
@@ -14,7 +15,8 @@ public sealed class StreamedSoundTests : IDisposable
     public StreamedSoundTests()
     {
         Directory.CreateDirectory(_content["Sounds"]);
-        File.WriteAllText(_content["Sounds/groups.json"], """{ "tone": { "Volume": 0.5, "Loops": true }, "once": {} }""");
+        File.WriteAllText(
+            _content["Sounds/groups.json"], """{ "tone": { "Volume": 0.5, "Loops": true }, "once": {}, "broken": { "Loops": true } }""");
         File.WriteAllBytes(_content["Sounds/tone.ogg"], Tone);
         File.WriteAllBytes(_content["Sounds/once.ogg"], Tone);
         _host = new HeadlessHost(contentPath: _content.Path);
@@ -47,15 +49,64 @@ public sealed class StreamedSoundTests : IDisposable
     }
 
     [Fact]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The decoder fills ahead on a worker thread, in real time.")]
     public void ASoundThatDoesNotLoopEndsAfterItsLastFrameAndAReleasedOneStopsDecoding()
     {
         var once = StreamedSound.Read("Sounds/once.ogg").Open(loops: false);
         Assert.Equal(Decoded(Tone), ReadAll(once, int.MaxValue));
         Assert.True(once.IsFinished);
 
-        var released = StreamedSound.Read("Sounds/tone.ogg").Open(loops: true);
+        var released = (SoundStream)StreamedSound.Read("Sounds/tone.ogg").Open(loops: true);
+        Assert.NotEmpty(ReadAll(released, 1000));
+        WaitWhile(() => released.IsQueued);
+        Assert.True(released.HoldsDecoder);
+
+        // Nothing reads any more, so only the release can wake the worker to close its decoder.
         released.Release();
+        WaitWhile(() => released.IsQueued || released.HoldsDecoder);
+        Assert.False(released.HoldsDecoder);
         Assert.Empty(ReadAll(released, int.MaxValue));
+    }
+
+    [Fact]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The decoder fails on a worker thread, in real time.")]
+    public void AFileThatOnlyTheDecoderFindsBrokenIsSilentAndLoggedOnceEvenWhereTheLogFails()
+    {
+        File.WriteAllBytes(_content["Sounds/broken.ogg"], WithBrokenSetup());
+        _host.IsLogFailing = true;
+        Assert.True(SoundBoard.Play("broken"));
+
+        var (output, loudest) = (new float[1024], 0f);
+        for (var waited = 0; (SoundBoard.IsPlaying("broken") || Warnings("broken.ogg") == 0) && waited < 10_000; waited++)
+        {
+            SoundBoard.Mixer.Mix(output);
+            loudest = Math.Max(loudest, output.Max(Math.Abs));
+            Thread.Sleep(1);
+        }
+
+        _host.IsLogFailing = false;
+        Assert.Equal((0, false, 1), (loudest, SoundBoard.IsPlaying("broken"), Warnings("Sounds/broken.ogg stopped playing")));
+    }
+
+    [Fact]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The worker lets go of the stream in real time.")]
+    public void AVoiceThatHasEndedLetsGoOfWhatItDecoded()
+    {
+        var (mixer, sound, output) = (new Mixer(), new Watched(StreamedSound.Read("Sounds/tone.ogg")), new float[1024]);
+        mixer.Play(new SoundGroup { Loops = true }, sound, new SoundBus());
+        mixer.Stop(_ => true);
+
+        // The voice fades out over the frames that it reads, and is dropped once it is silent.
+        for (var waited = 0; sound.Reader!.IsAlive && waited < 5000; waited++)
+        {
+            mixer.Mix(output);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Thread.Sleep(1);
+        }
+
+        Assert.False(sound.Reader.IsAlive);
+        GC.KeepAlive(mixer);
     }
 
     [Fact]
@@ -115,11 +166,65 @@ public sealed class StreamedSoundTests : IDisposable
         return samples;
     }
 
+    /// <summary>The tone with its setup header, which only the decoder reads, made nonsense, and its pages kept whole.</summary>
+    private static byte[] WithBrokenSetup()
+    {
+        var file = Tone.ToArray();
+        file.AsSpan(file.AsSpan().IndexOf("\u0005vorbis"u8) + 7, 16).Fill(0xFF);
+
+        // The second page holds the comment and setup headers. Its checksum covers the page with the checksum's own place
+        // zeroed, and is the CRC-32 of polynomial 04C11DB7 with nothing reflected or inverted.
+        var page = file.AsSpan(PageLength(file, 0), PageLength(file, PageLength(file, 0)));
+        page[22..26].Clear();
+        var crc = 0u;
+        foreach (var b in page)
+        {
+            crc ^= (uint)b << 24;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 0x8000_0000) != 0 ? (crc << 1) ^ 0x04C1_1DB7 : crc << 1;
+        }
+
+        BinaryPrimitives.WriteUInt32LittleEndian(page[22..], crc);
+        return file;
+    }
+
+    /// <summary>A page's header, its table of segment sizes and its segments.</summary>
+    private static int PageLength(byte[] file, int at) =>
+        27 + file[at + 26] + file.AsSpan(at + 27, file[at + 26]).ToArray().Sum(static size => size);
+
     /// <summary>The tone with a byte of its identification header changed: 11 is the number of channels, 12 the rate.</summary>
     private static byte[] WithHeader(int offset, byte[] bytes)
     {
         var file = Tone.ToArray();
         bytes.CopyTo(file.AsSpan(Tone.AsSpan().IndexOf("\u0001vorbis"u8) + offset));
         return file;
+    }
+
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The worker runs in real time.")]
+    private static void WaitWhile(Func<bool> condition)
+    {
+        for (var waited = 0; condition() && waited < 10_000; waited++)
+            Thread.Sleep(1);
+    }
+
+    private int Warnings(string about)
+    {
+        lock (_host.Log)
+            return _host.Log.Count(entry => entry.Type == LogType.Warning && entry.Message.Contains(about));
+    }
+
+    /// <summary>A sound that keeps a weak hold on the last reader that it opened.</summary>
+    private sealed class Watched(Sound sound) : Sound
+    {
+        public WeakReference? Reader { get; private set; }
+        public override int Channels => sound.Channels;
+        public override float Duration => sound.Duration;
+
+        internal override SoundReader Open(bool loops)
+        {
+            var reader = sound.Open(loops);
+            Reader = new WeakReference(reader);
+            return reader;
+        }
     }
 }
