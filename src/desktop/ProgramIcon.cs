@@ -146,7 +146,7 @@ public sealed class MakeProgramIcon : Task
 
         public byte[] Rgba { get; }
 
-        /// <summary>Reads a PNG of 8 bits to a channel, in colour with or without alpha, as the sprite baker writes them.</summary>
+        /// <summary>Reads a PNG of 8 bits to a channel, in colour with or without alpha, as the baker writes them.</summary>
         public static Picture Decode(byte[] file)
         {
             byte[] signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
@@ -328,7 +328,10 @@ public sealed class MakeProgramIcon : Task
                 var alpha = Math.Min(1, Math.Max(0, values[i + 3]));
                 rgba[i + 3] = (byte)Math.Round(alpha * 255);
                 for (var c = 0; c < 3; c++)
-                    rgba[i + c] = rgba[i + 3] == 0 ? (byte)0 : (byte)Math.Round(Math.Min(1, Math.Max(0, values[i + c] / alpha)) * 255);
+                {
+                    var colour = rgba[i + 3] == 0 ? 0 : Math.Min(1, Math.Max(0, values[i + c] / alpha));
+                    rgba[i + c] = (byte)Math.Round(colour * 255);
+                }
             }
 
             return new Picture(size, size, rgba);

@@ -36,7 +36,7 @@ public sealed class WindowsBuildTests : IDisposable
             var (difference, sharpness, smoothSharpness) = (Difference(drawn, smooth), Sharpness(drawn), Sharpness(smooth));
             Assert.All(Means(drawn).Zip(Means(smooth)), mean => Assert.Equal(mean.Second, mean.First, 5.0));
             Assert.True(difference < 16, $"At {size} pixels the icon is {difference:F1} a channel away from the art.");
-            Assert.True(sharpness > smoothSharpness * 1.1, $"At {size} pixels the icon is no sharper than the art scaled smoothly.");
+            Assert.True(sharpness > smoothSharpness * 1.1, $"At {size} pixels the icon is no sharper than the art scaled down.");
         }
     }
 

@@ -15,7 +15,8 @@ namespace Tidelark.Testing;
 [TraitDiscoverer("Tidelark.Testing.OptimisedBuildTraitDiscoverer", "Tidelark.Testing")]
 public sealed class OptimisedBuildFactAttribute : FactAttribute, ITraitAttribute
 {
-    public const string Reason = "Needs an optimised build, as a debug build allocates where the players' build doesn't: dotnet test -c Release";
+    public const string Reason =
+        "Needs an optimised build, as a debug build allocates where the players' build doesn't: dotnet test -c Release";
 
     public OptimisedBuildFactAttribute()
     {

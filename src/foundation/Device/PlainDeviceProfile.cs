@@ -11,7 +11,7 @@ public sealed class PlainDeviceProfile : IDeviceProfile
 
     public string Identifier
     {
-        [SuppressMessage("ApiDesign", "RS0030", Justification = "The identifier tells one device from another, so it comes from real chance.")]
+        [SuppressMessage("ApiDesign", "RS0030", Justification = "It tells devices apart, so it comes from real chance.")]
         get
         {
             if (Prefs.GetString(IdentifierKey).Length == 0)
