@@ -90,6 +90,8 @@ public sealed class WindowTests
         using var patience = new CancellationTokenSource(Eventually.Patience);
         window.Host.Run(patience.Token);
 
+        var seen = string.Join(", ", witness.Seen);
+        Assert.False(patience.IsCancellationRequested, $"Gave up waiting for the window to close, having seen {seen}");
         Assert.Equal(["Began", "paused", "resumed after 0 frames", "Canceled", "quit"], witness.Seen);
     }
 

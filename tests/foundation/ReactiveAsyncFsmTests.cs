@@ -70,10 +70,10 @@ public sealed class ReactiveAsyncFsmTests : HostedTest
         Assert.Equal("+A-A+B", _machine.Trace);
     }
 
-    [Fact]
+    [OptimisedBuildFact]
     public void ARunningStateAllocatesNothing() => Assert.Equal(0, BytesAllocatedByFrames());
 
-    [Fact]
+    [OptimisedBuildFact]
     public void PooledBodiesChangeStateWithoutAllocatingAndAFrameApart()
     {
         var pinger = Attach(new Pinger());
@@ -86,7 +86,7 @@ public sealed class ReactiveAsyncFsmTests : HostedTest
         Assert.Equal(changes + (Clock.FrameCount - frame) / 2, pinger.Changes);
     }
 
-    [Fact]
+    [OptimisedBuildFact]
     public void AMachineStartedAgainMakesItsFirstChangesWithoutAllocating()
     {
         // Each fight starts its marker's machine again: the start may allocate, the changes after it may not.

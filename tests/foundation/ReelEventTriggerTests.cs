@@ -75,7 +75,7 @@ public sealed class ReelEventTriggerTests : HostedTest
         Assert.ThrowsAny<OperationCanceledException>(() => Host.Await(down));
     }
 
-    [Fact]
+    [OptimisedBuildFact]
     public void HoldingTheButtonAllocatesNothing()
     {
         Host.Hold(_reel);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidelark.Foundation;
 
 /// <summary>A device that gives nothing away: no addresses, and an identifier that is random, made once and kept.</summary>
@@ -9,6 +11,7 @@ public sealed class PlainDeviceProfile : IDeviceProfile
 
     public string Identifier
     {
+        [SuppressMessage("ApiDesign", "RS0030", Justification = "It tells devices apart, so it comes from real chance.")]
         get
         {
             if (Prefs.GetString(IdentifierKey).Length == 0)

@@ -116,15 +116,16 @@ public sealed class StreamedSoundTests : IDisposable
         File.WriteAllText(_content["Sounds/tone.wav"], "not a sound at all");
         Assert.True(SoundBoard.Play("tone"));
 
-        var loudest = 0f;
+        var (loudest, mixes) = (0f, 0);
         var output = new float[1024];
-        for (var attempt = 0; attempt < 10_000 && loudest < 0.2f; attempt++)
+        for (; mixes < 10_000 && loudest < 0.2f; mixes++)
         {
             SoundBoard.Mixer.Mix(output);
             loudest = Math.Max(loudest, output.Max(Math.Abs));
             Thread.Sleep(1);
         }
 
+        Assert.True(loudest >= 0.2f, $"Gave up waiting for the tone: the loudest of {mixes} mixes was {loudest}.");
         Assert.Equal(0.25f, loudest, 0.02f);
     }
 
@@ -138,7 +139,7 @@ public sealed class StreamedSoundTests : IDisposable
         Assert.Contains($"Sounds/broken.ogg {reason}", error.Message);
     }
 
-    /// <summary>Reads until <paramref name="samples"/> have come, or the reader has finished.</summary>
+    /// <summary>Reads until <paramref name="samples"/> have come, or the reader has finished; fails if neither happens.</summary>
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The decoder fills ahead on a worker thread, in real time.")]
     private static float[] ReadAll(SoundReader reader, int samples)
     {
@@ -155,6 +156,9 @@ public sealed class StreamedSoundTests : IDisposable
                 Thread.Sleep(1);
         }
 
+        Assert.True(
+            heard.Count >= samples || reader.IsFinished,
+            $"Gave up waiting for the decoder, with {heard.Count} samples read and the sound not finished.");
         return [.. heard];
     }
 

@@ -178,7 +178,7 @@ public sealed class FrameTests : JournalTest
         Assert.Equal((roll, 1f), (Rng.Value, Clock.TimeScale));
     }
 
-    [Fact]
+    [OptimisedBuildFact]
     public void ABusyFrameAllocatesNothing()
     {
         var material = Material.Transparent("spray");

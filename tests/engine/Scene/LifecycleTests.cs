@@ -171,7 +171,7 @@ public sealed class LifecycleTests : JournalTest
         }
     }
 
-    [Fact]
+    [OptimisedBuildFact]
     public void SwitchingAKnownKindOfObjectOnAndOffAllocatesNothing()
     {
         // Effects are lent from pools and switched on in the middle of a fight, where nothing may make garbage.

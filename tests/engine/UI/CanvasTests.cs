@@ -71,7 +71,7 @@ public sealed class CanvasTests : UiFixture
         Assert.False(Host.CanReach(outside.Owner));
     }
 
-    [Fact]
+    [OptimisedBuildFact]
     public void ASteadyFrameAllocatesNothing()
     {
         var row = Box(Root, "Row", 800).With(new HorizontalLayout());

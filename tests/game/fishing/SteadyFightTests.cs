@@ -2,7 +2,7 @@ namespace Tidelark.Game.Tests;
 
 public sealed class SteadyFightTests
 {
-    [Fact]
+    [OptimisedBuildFact]
     public void OnceThePoolsAreFullAFightAllocatesNothingLeapsAndMarkerMovesIncluded()
     {
         using var game = GameRig.InLobby();

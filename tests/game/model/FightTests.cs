@@ -202,7 +202,7 @@ public sealed class FightTests : IDisposable
         Assert.Equal((3, false, 0), (timer.CurrentTime.CurrentValue, timer.IsTimeOver.CurrentValue, timer.warningImage.Alpha));
     }
 
-    [Fact]
+    [OptimisedBuildFact]
     public void AFightAllocatesNothingPerFrame()
     {
         const int Frames = 900;

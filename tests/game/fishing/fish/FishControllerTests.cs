@@ -95,7 +95,7 @@ public sealed class FishControllerTests : IDisposable
         Assert.InRange(Vector3.Distance(Position, goal), 0, _pond.Tuning.landingSpeed * Host.FrameTime);
     }
 
-    [Fact]
+    [OptimisedBuildFact]
     public void SwimmingAllocatesNothing()
     {
         SwimWithoutLeaping();

@@ -2,7 +2,7 @@ namespace Tidelark.Game.Tests;
 
 public sealed class SteadyFrameTests
 {
-    [Fact]
+    [OptimisedBuildFact]
     public void TheLobbyAllocatesNothingFromFrameToFrame()
     {
         using var game = GameRig.InLobby();
