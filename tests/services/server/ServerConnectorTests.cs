@@ -94,6 +94,25 @@ public sealed class ServerConnectorTests : ServerTest
         Assert.EndsWith($"… ({versions.Length} entries), This App Ver : 1.9.0", list);
     }
 
+    [Theory]
+    [InlineData(VersionPath, true)]
+    [InlineData(CampaignPath, false)]
+    public void AHugeReplyIsReadWithoutACopyOfItsText(string path, bool isVersionList)
+    {
+        object data = isVersionList
+            ? Enumerable.Repeat("1.9.0", 2_000_000)
+            : new { mainApps = Enumerable.Repeat<object?>(null, 3_000_000) };
+        var body = JsonSerializer.SerializeToUtf8Bytes(new { data, error = "" });
+        Reply(CampaignPath, new { mainApps = new[] { new { name = "A" } } });
+        Server.Serve(path, body);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var connector = AddConnector();
+        Host.StepUntilOutside(() => connector.WaitForGetPromotion().IsCompleted);
+
+        // The body itself is held once, and the client may copy it once more as it reads.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 3L * body.Length);
+    }
+
     [Fact]
     public void TheServersTextsReachTheLogOnOneLineAndCutShort()
     {
