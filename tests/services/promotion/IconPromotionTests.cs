@@ -1,6 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 using System.Text;
 
@@ -25,7 +23,6 @@ public sealed class IconPromotionTests : ServerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Filling the row at once is a matter of real time.")]
     public void AHugeCampaignFillsTheRowAtOnceFromItsFirstApps(bool isRandomSpread)
     {
         // The two heaviest apps are among the first, and a heavier one comes too late to be read.
@@ -36,11 +33,9 @@ public sealed class IconPromotionTests : ServerTest
         Host.StepUntilOutside(() => connector.IsUsable);
         Assert.Equal(LeadingAppsConverter.MostApps, connector.GetMainAppsData()!.Count);
 
-        var clock = Stopwatch.StartNew();
         var view = BuildMain(2);
         view.isRandomSpread = isRandomSpread;
-        Host.StepUntil(() => view.rootObj.ActiveSelf);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        Assert.Equal(FramesToFill, Host.StepUntil(() => view.rootObj.ActiveSelf));
         var names = view.promotionAppButtons.Select(button => int.Parse(button.appNameLabel.Value)).Order();
         Assert.All(names, name => Assert.InRange(name, 0, LeadingAppsConverter.MostApps - 1));
         if (!isRandomSpread)
@@ -239,6 +234,9 @@ public sealed class IconPromotionTests : ServerTest
         Assert.Equal([".._2F.._2Fa_1.png"], CachedFiles);
         Assert.Equal("""{"count":2}""", Server.RequestsFor("/api/app/cplist").Single().Body);
     }
+
+    // The view's first frame finds the campaign already there and fills the row.
+    private const int FramesToFill = 1;
 
     private Texture? IconOf(string bundleId, string url, int count) =>
         Finish(IconCache.GetByBundleAsync(bundleId, url, count, default));
