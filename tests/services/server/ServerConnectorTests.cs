@@ -109,8 +109,8 @@ public sealed class ServerConnectorTests : ServerTest
         var connector = AddConnector();
         Host.StepUntilOutside(() => connector.WaitForGetPromotion().IsCompleted);
 
-        // The body itself is held once, and the client may copy it once more as it reads.
-        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 3L * body.Length);
+        // The body is held once, and little more is made as it is read.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 3L * body.Length / 2);
     }
 
     [Fact]
