@@ -69,11 +69,11 @@ public sealed class ServerConnector : Component
                 latest = versions[i];
         }
 
-        if (latest.Text == appVersion)
+        if (latest.Is(appVersion))
             return VersionState.Equal;
         if (Util.CheckVersion(Util.ReadVersion(appVersion), latest.Parts))
             return VersionState.HigherThanServer;
-        return versions.Any(version => version.Text == appVersion)
+        return versions.Any(version => version.Is(appVersion))
             ? VersionState.RequireUpdate
             : VersionState.RequireForceUpdate;
     }

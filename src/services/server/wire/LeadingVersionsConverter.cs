@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -57,20 +58,19 @@ internal sealed class LeadingVersionsConverter : JsonConverter<ReleasedVersions>
             text = unescaped.AsSpan(0, reader.CopyString(unescaped));
         }
 
-        // Only the leading parts are taken from the text, which may be as long as the reply.
-        var (end, dots) = (text.Length, 0);
-        for (var start = 0; dots < ReleasedVersions.MostParts && text[start..].IndexOf((byte)'.') is >= 0 and var dot; dots++)
-            (start, end) = (start + dot + 1, start + dot);
-        if (dots < ReleasedVersions.MostParts)
-            end = text.Length;
-        try
+        // Only the leading parts are read and the leading letters kept, of a text that may be as long as the reply.
+        var parts = new List<int>();
+        foreach (var part in text.Split((byte)'.'))
         {
-            return ReleasedVersion.Of(Encoding.UTF8.GetString(text[..end]));
+            if (!int.TryParse(text[part], NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+                throw NotNumbers();
+            parts.Add(number);
+            if (parts.Count == ReleasedVersions.MostParts)
+                break;
         }
-        catch (Exception error) when (error is FormatException or OverflowException)
-        {
-            throw NotNumbers();
-        }
+
+        var kept = text[..Math.Min(text.Length, ReleasedVersions.LongestText)];
+        return new ReleasedVersion(Encoding.UTF8.GetString(kept), [.. parts], IsWhole: kept.Length == text.Length);
     }
 
     private static JsonException NotNumbers() => new("The server's list holds a version that is not made of numbers.");

@@ -4,14 +4,18 @@ namespace Tidelark.Services;
 
 /// <summary>
 /// The versions that are still in service, as far as they are read: the first <see cref="MostVersions"/> in the server's
-/// order, each to its first <see cref="MostParts"/> parts. A server lists a handful, so a longer list is counted and the
-/// rest passed over unread rather than held in memory.
+/// order, each compared by its first <see cref="MostParts"/> parts and kept to its first <see cref="LongestText"/> letters.
+/// A server lists a handful of short ones, so the rest of a longer list is counted and passed over unread rather than held
+/// in memory.
 /// </summary>
 [JsonConverter(typeof(LeadingVersionsConverter))]
 public sealed class ReleasedVersions(IReadOnlyList<ReleasedVersion> leading, int count)
 {
     public const int MostVersions = 1000;
     public const int MostParts = 32;
+
+    /// <summary>More than any label or log line shows of a version.</summary>
+    public const int LongestText = 1024;
 
     /// <summary>The versions read, in the server's order.</summary>
     public IReadOnlyList<ReleasedVersion> Leading => leading;
