@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Tidelark.Services.Tests;
@@ -34,9 +35,12 @@ public abstract class ServerTest : IDisposable
     protected static string HeadersOf(LoopbackServer.Request request) => string.Join(' ',
         request.Headers.Where(header => header.Key.StartsWith("cp-")).Select(header => $"{header.Key}={header.Value}"));
 
-    protected static byte[] Png(byte red)
+    protected static byte[] Png(byte red) => Png(1, 1, red);
+
+    protected static byte[] Png(int width, int height, byte red)
     {
-        var picture = new Texture(1, 1) { [0, 0] = new Color32(red, 0, 0, 255) };
+        var picture = new Texture(width, height);
+        MemoryMarshal.Cast<byte, Color32>(picture.Pixels.AsSpan()).Fill(new Color32(red, 0, 0, 255));
         return App.Images.EncodePng(picture);
     }
 

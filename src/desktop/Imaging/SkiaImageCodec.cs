@@ -26,6 +26,8 @@ public sealed class SkiaImageCodec : IImageCodec
         return codec.GetPixels(info, out var pixels) == SKCodecResult.Success ? new Texture(info.Width, info.Height, pixels) : null;
     }
 
+    public IPictureRows? OpenRows(byte[] file) => (IPictureRows?)PngRows.Open(file) ?? SkiaPictureRows.Open(file);
+
     public byte[] EncodePng(Texture texture)
     {
         var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

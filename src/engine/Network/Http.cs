@@ -30,15 +30,38 @@ public static class Http
         try
         {
             using var message = ToMessage(request);
-            using var response = await Client.Value.SendAsync(message, token);
+            using var response = await Client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : string.Create(CultureInfo.InvariantCulture, $"HTTP {status} {response.ReasonPhrase}");
-            return new HttpReply(status, await response.Content.ReadAsByteArrayAsync(token), error);
+            return new HttpReply(status, await ReadBodyAsync(response.Content, token), error);
         }
         catch (Exception error) when (error is HttpRequestException or IOException or UriFormatException)
         {
             return HttpReply.Failed(error.Message);
         }
+    }
+
+    /// <summary>
+    /// The body, read into one array of the length that the reply announces; the client's own buffering would hold it twice.
+    /// </summary>
+    private static async Task<byte[]> ReadBodyAsync(HttpContent content, CancellationToken token)
+    {
+        if (content.Headers.ContentLength is not { } length)
+        {
+            await content.LoadIntoBufferAsync(MaxReplyBytes, token);
+            return await content.ReadAsByteArrayAsync(token);
+        }
+
+        if (length > MaxReplyBytes)
+        {
+            throw new HttpRequestException(
+                string.Create(CultureInfo.InvariantCulture, $"A reply of {length} bytes is longer than {MaxReplyBytes}."));
+        }
+
+        var body = new byte[length];
+        await using var stream = await content.ReadAsStreamAsync(token);
+        await stream.ReadExactlyAsync(body, token);
+        return body;
     }
 
     private static HttpRequestMessage ToMessage(HttpRequest request)

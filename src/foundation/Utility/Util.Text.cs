@@ -29,30 +29,31 @@ public static partial class Util
 
     /// <summary>Whether the application is newer than the store's version, judged by the parts that both have.</summary>
     /// <exception cref="FormatException">A part of either is not a number.</exception>
-    public static bool CheckVersion(string appVersion, string marketVersion)
+    public static bool CheckVersion(string appVersion, string marketVersion) =>
+        CheckVersion(ReadVersion(appVersion), ReadVersion(marketVersion));
+
+    /// <summary>Whether the application is newer than the store's version, both in numbers, by the parts that both have.</summary>
+    public static bool CheckVersion(ReadOnlySpan<int> appVersion, ReadOnlySpan<int> marketVersion)
     {
-        // Every part of both is read first, so that one that is no number fails wherever it stands. A version may be long,
-        // so the parts are read where they are rather than split off.
-        ReadVersion(appVersion);
-        ReadVersion(marketVersion);
-        var app = appVersion.AsSpan().Split('.');
-        var market = marketVersion.AsSpan().Split('.');
-        while (app.MoveNext() && market.MoveNext())
+        for (var i = 0; i < Math.Min(appVersion.Length, marketVersion.Length); i++)
         {
-            var (ours, theirs) = (VersionPart(appVersion, app.Current), VersionPart(marketVersion, market.Current));
-            if (ours != theirs)
-                return ours > theirs;
+            if (appVersion[i] != marketVersion[i])
+                return appVersion[i] > marketVersion[i];
         }
 
         return false;
     }
 
-    private static void ReadVersion(string version)
+    /// <summary>The numbers of a version such as 1.10.2. Every part is read, so that one that is no number fails wherever it is.</summary>
+    /// <exception cref="FormatException">A part is not a number.</exception>
+    /// <exception cref="OverflowException">A part is a number too large for an int.</exception>
+    public static int[] ReadVersion(string version)
     {
+        // A version may be long, so the parts are read where they are rather than split off.
+        var parts = new int[version.AsSpan().Count('.') + 1];
+        var i = 0;
         foreach (var part in version.AsSpan().Split('.'))
-            VersionPart(version, part);
+            parts[i++] = int.Parse(version.AsSpan(part), CultureInfo.InvariantCulture);
+        return parts;
     }
-
-    private static int VersionPart(string version, System.Range part) =>
-        int.Parse(version.AsSpan(part), CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Tidelark.Foundation;
 
 namespace Tidelark.Services;
@@ -39,6 +40,49 @@ public static class CampaignHelper
         }
 
         return scaled;
+    }
+
+    /// <summary>
+    /// The picture scaled as <see cref="ScaleTexture"/> scales one, but read a row at a time, so that no more than two of
+    /// its rows are held; null when a row cannot be read.
+    /// </summary>
+    public static Texture? ScaleRows(IPictureRows source, int targetWidth, int targetHeight)
+    {
+        var (width, height) = (source.Width, source.Height);
+        var (upper, lower) = (new byte[width * 4], new byte[width * 4]);
+        var lowerRow = -1;
+        var scaled = new Texture(targetWidth, targetHeight);
+        for (var y = 0; y < targetHeight; y++)
+        {
+            // As Texture.Sample finds the two rows and the two columns that a point falls between.
+            var row = Math.Clamp((float)y / targetHeight * height - 0.5f, 0, height - 1);
+            var top = (int)row;
+            var bottom = Math.Min(top + 1, height - 1);
+            while (lowerRow < bottom)
+            {
+                (upper, lower) = (lower, upper);
+                if (!source.ReadRow(lower))
+                    return null;
+                lowerRow++;
+            }
+
+            var above = Texels(top == lowerRow ? lower : upper);
+            var below = Texels(lower);
+            for (var x = 0; x < targetWidth; x++)
+            {
+                var column = Math.Clamp((float)x / targetWidth * width - 0.5f, 0, width - 1);
+                var left = (int)column;
+                var right = Math.Min(left + 1, width - 1);
+                scaled[x, y] = Color.Lerp(
+                    Color.Lerp(above[left], above[right], column - left),
+                    Color.Lerp(below[left], below[right], column - left),
+                    row - top);
+            }
+        }
+
+        return scaled;
+
+        static ReadOnlySpan<Color32> Texels(byte[] row) => MemoryMarshal.Cast<byte, Color32>(row.AsSpan());
     }
 
     public static void SaveTextureToFile(string fullPath, Texture texture) =>

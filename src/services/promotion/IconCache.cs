@@ -7,6 +7,10 @@ internal static partial class IconCache
 {
     private const int Size = 256;
 
+    // Far more than an icon needs. A picture that is interlaced, or in a format that cannot be read by rows, is decoded
+    // whole, and this bounds what that holds.
+    private const long MostPixels = 2048 * 2048;
+
     /// <summary>The icon of a campaign's app, filed under its bundle id.</summary>
     public static async Task<Texture?> GetByBundleAsync(string? bundleId, string? url, int updateCount, CancellationToken token)
     {
@@ -47,14 +51,27 @@ internal static partial class IconCache
     {
         var reply = await Http.GetAsync(url, token);
         var images = App.Images;
-        var icon = reply.IsError ? null : await Task.Run(Shrink, token);
+        var (icon, refusal) = reply.IsError ? (null, reply.Error) : await Task.Run(Shrink, token);
         if (icon is null)
-            GameLog.Info(ServerText.ForLog(reply.Error ?? $"Not a picture: {url}"));
+            GameLog.Info(ServerText.ForLog(refusal));
         else
             CampaignHelper.SaveTextureToFile(path, icon);
         return icon;
 
-        Texture? Shrink() => images.Decode(reply.Body) is { } full ? CampaignHelper.ScaleTexture(full, Size, Size) : null;
+        // Read a row at a time into the size that it is kept at, so that a large picture is never held whole.
+        (Texture? Icon, string? Refusal) Shrink()
+        {
+            using var rows = images.OpenRows(reply.Body);
+            if (rows is null)
+                return (null, $"Not a picture: {url}");
+            if ((long)rows.Width * rows.Height > MostPixels)
+            {
+                var size = FormattableString.Invariant($"{rows.Width} x {rows.Height}");
+                return (null, $"A picture too large for an icon: {size}, {url}");
+            }
+
+            return CampaignHelper.ScaleRows(rows, Size, Size) is { } icon ? (icon, null) : (null, $"Not a picture: {url}");
+        }
     }
 
     [GeneratedRegex(@"^(?=.{1,200}\z)[A-Za-z][A-Za-z0-9_-]*(\.[A-Za-z0-9_-]+)+\z")]

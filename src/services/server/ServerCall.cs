@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Tidelark.Services;
 
@@ -7,6 +9,7 @@ namespace Tidelark.Services;
 internal static class ServerCall
 {
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     public static HttpRequest Get(string url, bool isSandbox) => WithEnvironment(new HttpRequest(HttpMethod.Get, url), isSandbox);
 
@@ -25,9 +28,9 @@ internal static class ServerCall
         var reply = request.Url.StartsWith('/')
             ? HttpReply.Failed("No server address is set.")
             : await Http.SendAsync(request, token);
-        // A long reply takes a while to read, and the frames go on meanwhile.
+        // A long reply takes a while to read, and the frames go on meanwhile. Its bytes are let go once it is read.
         if (!(failOnErrorStatus ? reply.IsError : reply.IsNetworkError))
-            return await Task.Run(() => Parse<T>(reply.Text), token);
+            return await Task.Run(() => Parse<T>(reply.Body), token);
         GameLog.Info(ServerText.ForLog(reply.Error));
         return null;
     }
@@ -44,6 +47,20 @@ internal static class ServerCall
 
     public static T Parse<T>(string json)
         where T : class => JsonSerializer.Deserialize<T>(json, Json) ?? throw new JsonException("The server's reply is empty.");
+
+    /// <summary>
+    /// Reads the reply's UTF-8 where it is, rather than as a text of twice its size. A byte order mark is passed over, and
+    /// bytes that are no UTF-8 are read as the replacement character, as they would be in a text.
+    /// </summary>
+    public static T Parse<T>(ReadOnlySpan<byte> json)
+        where T : class
+    {
+        while (json.StartsWith(Utf8Bom))
+            json = json[Utf8Bom.Length..];
+        if (!Utf8.IsValid(json))
+            return Parse<T>(Encoding.UTF8.GetString(json));
+        return JsonSerializer.Deserialize<T>(json, Json) ?? throw new JsonException("The server's reply is empty.");
+    }
 
     private static HttpRequest WithEnvironment(HttpRequest request, bool isSandbox)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
 using Tidelark.Foundation;
 
 namespace Tidelark.Services;
@@ -27,7 +25,7 @@ public sealed class ServerConnector : Component
     private CampaignConnectFlowState _campaignConnectFlowState;
     private CampaignData? _campaignData;
     private VersionState _versionState;
-    private string[]? _serverVersions;
+    private ReleasedVersions? _serverVersions;
 
     static ServerConnector() => ProcessState.OnReset(() => _instance = null);
 
@@ -38,8 +36,8 @@ public sealed class ServerConnector : Component
 
     public bool IsNewVersion => _versionState is VersionState.RequireUpdate or VersionState.RequireForceUpdate;
 
-    /// <summary>The last entry of the server's list, which need not be the highest.</summary>
-    public string ServerVersion => _serverVersions?.LastOrDefault() ?? "";
+    /// <summary>The last entry read of the server's list, which need not be the highest.</summary>
+    public string ServerVersion => _serverVersions?.Leading.LastOrDefault()?.Text ?? "";
 
     public string VersionCheckUrl => serverUrl + "/api/v2/app/versioncheck";
 
@@ -50,20 +48,34 @@ public sealed class ServerConnector : Component
     public bool CanPlayVideoPromotion => _checkPlayedSeconds >= secondsForVideoPromoPlay;
 
     /// <summary>A build that is still listed may update; one that has dropped off the list must.</summary>
-    public static VersionState CheckVersionState(string appVersion, string[]? serverVersions)
+    /// <exception cref="FormatException">A part of a version is not a number.</exception>
+    public static VersionState CheckVersionState(string appVersion, string[]? serverVersions) =>
+        CheckVersionState(appVersion, serverVersions is null ? null : ReleasedVersions.Of(serverVersions));
+
+    /// <inheritdoc cref="CheckVersionState(string, string[])"/>
+    public static VersionState CheckVersionState(string appVersion, ReleasedVersions? serverVersions)
     {
-        if (serverVersions is not { Length: > 0 })
+        if (serverVersions?.Leading is not { Count: > 0 } versions)
         {
             GameLog.Info($"서버 버전 리스트에 문제가 있음. {(serverVersions is null ? "null" : "[]")}");
             return VersionState.Error;
         }
 
-        var latest = serverVersions.Aggregate((highest, next) => Util.CheckVersion(highest, next) ? highest : next);
-        if (latest == appVersion)
+        // Of versions that compare equal, the last is taken.
+        var latest = versions[0];
+        for (var i = 1; i < versions.Count; i++)
+        {
+            if (!Util.CheckVersion(latest.Parts, versions[i].Parts))
+                latest = versions[i];
+        }
+
+        if (latest.Is(appVersion))
             return VersionState.Equal;
-        if (Util.CheckVersion(appVersion, latest))
+        if (Util.CheckVersion(Util.ReadVersion(appVersion), latest.Parts))
             return VersionState.HigherThanServer;
-        return serverVersions.Contains(appVersion) ? VersionState.RequireUpdate : VersionState.RequireForceUpdate;
+        return versions.Any(version => version.Is(appVersion))
+            ? VersionState.RequireUpdate
+            : VersionState.RequireForceUpdate;
     }
 
     public List<CampaignAppDescription>? GetMainAppsData() => OtherApps(_campaignData?.mainApps);
@@ -139,34 +151,17 @@ public sealed class ServerConnector : Component
         }
         else
         {
+            // The list was read into numbers with the reply, beside the frames; what is left here is bounded by its length.
             var appVersion = EasyBuildSettings.Current.BundleVersion;
-            var versions = ReadableVersions(reply.data);
-            GameLog.Info($"Server Ver : {ServerText.ListForLog(versions ?? [], " / ")}, This App Ver : {appVersion}");
+            var versions = reply.data;
+            var texts = versions?.Leading.Select(version => version.Text).ToArray() ?? [];
+            var logged = ServerText.ListForLog(texts, " / ", versions?.Count ?? 0);
+            GameLog.Info($"Server Ver : {logged}, This App Ver : {appVersion}");
             _versionState = CheckVersionState(appVersion, versions);
             _serverVersions = versions;
         }
 
         GameLog.Info($"Version check: {_versionState}");
-    }
-
-    /// <summary>The list, unless it holds a gap or a version that is not made of numbers, which no reply can mean.</summary>
-    /// <exception cref="JsonException">The list is not one of versions.</exception>
-    private static string[]? ReadableVersions(string?[]? versions)
-    {
-        foreach (var version in versions ?? [])
-        {
-            if (version is null)
-                throw new JsonException("The server's list of versions has an empty entry.");
-
-            // Checked here so that the log need not quote the server's text in full, as an error of parsing would.
-            foreach (var part in version.AsSpan().Split('.'))
-            {
-                if (!int.TryParse(version.AsSpan(part), NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
-                    throw new JsonException("The server's list holds a version that is not made of numbers.");
-            }
-        }
-
-        return versions!;
     }
 
     private async Task FetchCampaignAsync()

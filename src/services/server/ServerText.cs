@@ -32,20 +32,27 @@ public static class ServerText
     }
 
     /// <summary>The entries joined as <see cref="ForLog"/> writes a text, without joining more of them than it keeps.</summary>
-    public static string ListForLog(IReadOnlyList<string?> entries, string separator)
+    public static string ListForLog(IReadOnlyList<string?> entries, string separator) =>
+        ListForLog(entries, separator, entries.Count);
+
+    /// <summary>
+    /// The leading entries of a list of <paramref name="count"/>, joined as
+    /// <see cref="ListForLog(IReadOnlyList{string?}, string)"/> joins a whole list.
+    /// </summary>
+    public static string ListForLog(IReadOnlyList<string?> entries, string separator, int count)
     {
         var joined = new StringBuilder();
-        var count = 0;
-        for (; count < entries.Count && joined.Length < LongestLogged; count++)
+        var taken = 0;
+        for (; taken < entries.Count && joined.Length < LongestLogged; taken++)
         {
-            var entry = entries[count] ?? "null";
-            joined.Append(count > 0 ? separator : "").Append(entry, 0, Math.Min(entry.Length, LongestLogged + 1));
+            var entry = entries[taken] ?? "null";
+            joined.Append(taken > 0 ? separator : "").Append(entry, 0, Math.Min(entry.Length, LongestLogged + 1));
         }
 
         var kept = Cut(joined.ToString(), LongestLogged);
         var line = Escape(kept);
-        return count < entries.Count || kept.Length < joined.Length
-            ? FormattableString.Invariant($"{line}… ({entries.Count} {(entries.Count == 1 ? "entry" : "entries")})")
+        return taken < count || kept.Length < joined.Length
+            ? FormattableString.Invariant($"{line}… ({count} {(count == 1 ? "entry" : "entries")})")
             : line;
     }
 

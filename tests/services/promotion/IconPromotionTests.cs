@@ -1,5 +1,6 @@
-using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
 
 namespace Tidelark.Services.Tests;
 
@@ -22,7 +23,6 @@ public sealed class IconPromotionTests : ServerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Filling the row at once is a matter of real time.")]
     public void AHugeCampaignFillsTheRowAtOnceFromItsFirstApps(bool isRandomSpread)
     {
         // The two heaviest apps are among the first, and a heavier one comes too late to be read.
@@ -33,11 +33,9 @@ public sealed class IconPromotionTests : ServerTest
         Host.StepUntilOutside(() => connector.IsUsable);
         Assert.Equal(LeadingAppsConverter.MostApps, connector.GetMainAppsData()!.Count);
 
-        var clock = Stopwatch.StartNew();
         var view = BuildMain(2);
         view.isRandomSpread = isRandomSpread;
-        Host.StepUntil(() => view.rootObj.ActiveSelf);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        Assert.Equal(FramesToFill, Host.StepUntil(() => view.rootObj.ActiveSelf));
         var names = view.promotionAppButtons.Select(button => int.Parse(button.appNameLabel.Value)).Order();
         Assert.All(names, name => Assert.InRange(name, 0, LeadingAppsConverter.MostApps - 1));
         if (!isRandomSpread)
@@ -105,6 +103,85 @@ public sealed class IconPromotionTests : ServerTest
         Assert.Equal((2, false), (Server.Requests.Count, Prefs.HasKey("a.b")));
     }
 
+    [Fact]
+    public void ALargeIconIsReadIntoItsKeptSizeAndOneTooLargeForAnIconIsRefused()
+    {
+        var large = Server.Serve("/large.png", Png(2048, 2048, 30));
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var icon = IconOf("com.a.b", large, 1)!;
+
+        // Read whole, its pixels alone would be 16 MiB.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 4 << 20);
+        Assert.Equal((256, 256, 30), (icon.Width, icon.Height, icon[100, 200].R));
+
+        var tooLarge = Server.Serve("/too-large.png", Png(2049, 2048, 30));
+        Assert.Null(IconOf("com.c.d", tooLarge, 1));
+        Assert.Single(Host.Log, entry => entry.Message == $"A picture too large for an icon: 2049 x 2048, {tooLarge}");
+        Assert.Equal(["com.a.b_1.png"], CachedFiles);
+        Assert.False(Prefs.HasKey("com.c.d"));
+    }
+
+    [Theory]
+    [InlineData(37, 23, 256, 256)]
+    [InlineData(5, 7, 16, 12)]
+    [InlineData(300, 1, 40, 3)]
+    public void AnIconReadByRowsIsTheScaledPictureOfTheWholeFile(int width, int height, int targetWidth, int targetHeight)
+    {
+        var picture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                picture[x, y] = new Color32((byte)(x * 7), (byte)(y * 11), (byte)(x * y), (byte)(255 - x - y));
+        }
+
+        var file = App.Images.EncodePng(picture);
+        using var rows = App.Images.OpenRows(file)!;
+        var byRows = CampaignHelper.ScaleRows(rows, targetWidth, targetHeight)!;
+        var whole = CampaignHelper.ScaleTexture(App.Images.Decode(file)!, targetWidth, targetHeight);
+        Assert.Equal(whole.Pixels, byRows.Pixels);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(2, 3, 0)]
+    [InlineData(3, 1, 0)]
+    [InlineData(4, 2, 0)]
+    [InlineData(6, 4, 0)]
+    [InlineData(6, 4, 1)]
+    public void EveryKindOfPngIsReadByRowsAsItIsReadWhole(byte colourType, int channels, byte interlace)
+    {
+        // Samples that vary in every direction, under each filter in turn, and one colour of each kind made transparent. An
+        // interlaced picture comes in seven passes, each of its own rows.
+        var (width, height) = (23, 17);
+        (int X, int Y, int Step, int Down)[] passes = interlace == 0
+            ? [(0, 0, 1, 1)]
+            : [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+        var rows = new MemoryStream();
+        foreach (var pass in passes)
+        {
+            var across = (width - pass.X + pass.Step - 1) / pass.Step;
+            for (var y = 0; y < (height - pass.Y + pass.Down - 1) / pass.Down; y++)
+            {
+                rows.WriteByte((byte)(y % 5));
+                for (var i = 0; i < across * channels; i++)
+                    rows.WriteByte((byte)(i * 13 + y * 29 + i * y));
+            }
+        }
+
+        var palette = Enumerable.Range(0, 256 * 3).Select(i => (byte)(i * 7)).ToArray();
+        var file = PngFile(width, height, colourType, interlace, rows.ToArray(), palette, colourType switch
+        {
+            0 => [0, 29],
+            2 => [0, 13, 0, 26, 0, 39],
+            3 => [.. Enumerable.Range(0, 100).Select(i => (byte)(i * 5))],
+            _ => [],
+        });
+
+        using var byRows = App.Images.OpenRows(file)!;
+        var whole = CampaignHelper.ScaleTexture(App.Images.Decode(file)!, width, height);
+        Assert.Equal(whole.Pixels, CampaignHelper.ScaleRows(byRows, width, height)!.Pixels);
+    }
+
     [Theory]
     [InlineData("a.b", "/error.png")]
     [InlineData("a.b", "/text.png")]
@@ -158,8 +235,47 @@ public sealed class IconPromotionTests : ServerTest
         Assert.Equal("""{"count":2}""", Server.RequestsFor("/api/app/cplist").Single().Body);
     }
 
+    // The view's first frame finds the campaign already there and fills the row.
+    private const int FramesToFill = 1;
+
     private Texture? IconOf(string bundleId, string url, int count) =>
         Finish(IconCache.GetByBundleAsync(bundleId, url, count, default));
+
+    private static byte[] PngFile(
+        int width, int height, byte colourType, byte interlace, byte[] rows, byte[] palette, byte[] transparency)
+    {
+        var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9], header[12]) = (8, colourType, interlace);
+        Chunk("IHDR", header);
+        if (colourType == 3)
+            Chunk("PLTE", palette);
+        if (transparency.Length > 0)
+            Chunk("tRNS", transparency);
+        var data = new MemoryStream();
+        using (var deflate = new ZLibStream(data, CompressionLevel.Fastest, leaveOpen: true))
+            deflate.Write(rows);
+        Chunk("IDAT", data.ToArray());
+        Chunk("IEND", []);
+        return file.ToArray();
+
+        void Chunk(string type, byte[] content)
+        {
+            var typed = Encoding.ASCII.GetBytes(type).Concat(content).ToArray();
+            var crc = typed.Aggregate(~0u, (crc, b) => Enumerable.Range(0, 8)
+                .Aggregate(crc ^ b, (c, _) => (c & 1) != 0 ? 0xEDB88320 ^ (c >> 1) : c >> 1));
+            var length = new byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(length, content.Length);
+            file.Write(length);
+            file.Write(typed);
+            var check = new byte[4];
+            BinaryPrimitives.WriteUInt32BigEndian(check, ~crc);
+            file.Write(check);
+        }
+    }
 
     private MainCrossPromotion ShowMain(int buttons, params object[] mainApps)
     {

@@ -47,6 +47,7 @@ public sealed class ServerConnectorTests : ServerTest
     [InlineData(502, "<html>", VersionState.None, 1)]
     [InlineData(200, """{"data":["soon"]}""", VersionState.None, 1)]
     [InlineData(200, """{"data":["1.0"]}""", VersionState.HigherThanServer, 0)]
+    [InlineData(200, "\uFEFF{\"data\":[\"1\\u002e0\"]}", VersionState.HigherThanServer, 0)]
     public void AFailedCheckOrANewerAppFetchesNoCampaign(int status, string body, VersionState expected, int errors)
     {
         Server.Serve(VersionPath, body, status);
@@ -62,6 +63,9 @@ public sealed class ServerConnectorTests : ServerTest
     [InlineData("""{"data":["1.9.0",null]}""")]
     [InlineData("""{"data":["1.9.0","1.x"]}""")]
     [InlineData("""{"data":["1.9.0","1.99999999999"]}""")]
+    [InlineData("""{"data":["1.9.0","1\u002ex"]}""")]
+    [InlineData("""{"data":["1.9.0",190]}""")]
+    [InlineData("""{"data":"1.9.0"}""")]
     public void AListWithAGapOrAWordIsAnUnreadableReply(string body)
     {
         Server.Serve(VersionPath, body);
@@ -71,6 +75,42 @@ public sealed class ServerConnectorTests : ServerTest
         var error = Assert.Single(Host.TakeErrors());
         Assert.Equal((VersionState.None, "", LogType.Exception), (connector.VersionState, connector.ServerVersion, error.Type));
         Assert.StartsWith($"{nameof(JsonException)}: ", error.Message);
+    }
+
+    [Fact]
+    public void OnlyTheLeadingVersionsAndPartsOfAHugeListAreRead()
+    {
+        // Read whole, the long version would fail at its end, and the last two entries would fail the list or lead it.
+        var longVersion = "1.8" + string.Concat(Enumerable.Repeat(".7", 100_000)) + ".x";
+        string?[] versions = [longVersion, .. Enumerable.Repeat("1.9.0", ReleasedVersions.MostVersions - 1), "2.0", null];
+        Reply(VersionPath, versions);
+        var connector = AddConnector();
+        connector.isAutoRequestCampaign = false;
+        Host.StepUntilOutside(() => Prefs.HasKey(ServerConnector.PlayedSecondsPrefsName));
+
+        Assert.Equal((VersionState.Equal, "1.9.0"), (connector.VersionState, connector.ServerVersion));
+        var list = Assert.Single(Host.Log, entry => entry.Message.StartsWith("Server Ver : ")).Message;
+        Assert.StartsWith("Server Ver : 1.8.7.7.7", list);
+        Assert.EndsWith($"… ({versions.Length} entries), This App Ver : 1.9.0", list);
+    }
+
+    [Theory]
+    [InlineData(VersionPath, true)]
+    [InlineData(CampaignPath, false)]
+    public void AHugeReplyIsReadWithoutACopyOfItsText(string path, bool isVersionList)
+    {
+        object data = isVersionList
+            ? Enumerable.Repeat("1.9.0", 2_000_000)
+            : new { mainApps = Enumerable.Repeat<object?>(null, 3_000_000) };
+        var body = JsonSerializer.SerializeToUtf8Bytes(new { data, error = "" });
+        Reply(CampaignPath, new { mainApps = new[] { new { name = "A" } } });
+        Server.Serve(path, body);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var connector = AddConnector();
+        Host.StepUntilOutside(() => connector.WaitForGetPromotion().IsCompleted);
+
+        // The body is held once, and little more is made as it is read.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 3L * body.Length / 2);
     }
 
     [Fact]

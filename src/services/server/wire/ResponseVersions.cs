@@ -1,4 +1,4 @@
 namespace Tidelark.Services;
 
-/// <summary>The versions that are still in service, in the server's order.</summary>
-public sealed class ResponseVersions : ServerReply<string[]>;
+/// <summary>The versions that are still in service, in the server's order, as far as they are read.</summary>
+public sealed class ResponseVersions : ServerReply<ReleasedVersions>;
