@@ -3,6 +3,7 @@ using Tidelark.Foundation;
 using Tidelark.Game;
 using Tidelark.Navigation;
 using Tidelark.Services;
+using Tidelark.Testing;
 
 namespace Tidelark.Gallery;
 
@@ -20,7 +21,7 @@ internal sealed class Tour : IDisposable
     private readonly List<LogEntry> _errors = [];
     private readonly List<string> _pictures = [];
     private readonly HashSet<string> _views = [];
-    private readonly NewerVersionServer _server;
+    private readonly LoopbackServer _server;
     private readonly DesktopHost _host;
     private readonly Driver _game;
 
@@ -39,7 +40,7 @@ internal sealed class Tour : IDisposable
         }
 
         _game = new Driver(_host);
-        _server = new NewerVersionServer(EasyBuildSettings.Current.BundleVersion);
+        _server = NewerVersionServer.Start(EasyBuildSettings.Current.BundleVersion);
         App.Container.Bind(new ServerSettings { serverUrl = _server.Url, isAutoRequestCampaign = false });
         EasyFile.Save(BundleSystem.PlayerJsonFileName, ReturningPlayer, FileType.Json);
 
