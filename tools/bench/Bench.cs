@@ -82,7 +82,7 @@ internal static class Bench
         }
 
         Console.WriteLine("Frame figures are measured on the processor time of the whole process, all its threads.");
-        var errors = game.Figure(GameRun.Errors);
+        var errors = game.Figure(GameRun.LoggedErrors);
         if (errors > 0)
             Console.WriteLine(Invariant($"The game logged {errors:F0} errors, shown above."));
         Console.WriteLine(missed == 0 && errors == 0 ? "All limits are met." : $"{missed} of {figures.Length} limits missed.");
