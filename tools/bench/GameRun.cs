@@ -22,10 +22,13 @@ internal sealed class GameRun : GameDriver
     public const string BookFrame = "book-frame";
     public const string FightUpdate = "fight-update";
     public const string LongestFrame = "longest-frame";
-    public const string LongestWhere = "longest-where";
 
     /// <summary>The figures above, on the processor time of the whole process rather than the wall clock.</summary>
     public const string OnProcessor = "-processor";
+
+    /// <summary>The figures above, on the processor time of the main thread alone.</summary>
+    public const string OnMain = "-main";
+    public const string LongestWhere = "longest-where";
     public const string FightAllocation = "fight-bytes";
     public const string FightMainAllocation = "fight-main-bytes";
 
@@ -56,7 +59,10 @@ internal sealed class GameRun : GameDriver
     private readonly FrameSamples _lobbyFrames = new(ViewFrames);
     private readonly FrameSamples _bookFrames = new(ViewFrames);
     private readonly SlowFrames _slowest = new();
+    private static int _flushes;
+
     private readonly GL _gl;
+    private readonly FirstUses _firstUses = new();
     private DrawList? _drawn;
     private bool _isWatchingCast;
     private int _catch = 1;
@@ -67,7 +73,7 @@ internal sealed class GameRun : GameDriver
 
     // The game plays its sound, to a silent output, so that the decoding of its streams is measured too.
     private GameRun()
-        : base(WindowSize, usesDevices: true) => _gl = GL.GetApi(GameWindow.GetGlFunction);
+        : base(WindowSize, usesDevices: true, CountFlush) => _gl = GL.GetApi(GameWindow.GetGlFunction);
 
     private static FishingViewModel Fishing => App.Container.Resolve<FishingViewModel>();
 
@@ -233,8 +239,8 @@ internal sealed class GameRun : GameDriver
                 continue;
             }
 
-            _fightUpdates.Add(measured.Update, measured.UpdateProcessor);
-            _fightFrames.Add(measured.Whole, measured.WholeProcessor);
+            _fightUpdates.Add(measured.Update, measured.UpdateProcessor, measured.UpdateMain);
+            _fightFrames.Add(measured);
             _steadyBytes += allAfter - allBefore;
             _steadyMainBytes += mainAfter - mainBefore;
             _steadyTicks += measured.Whole;
@@ -264,8 +270,7 @@ internal sealed class GameRun : GameDriver
             Frame();
         for (var i = 0; i < ViewFrames; i++)
         {
-            var measured = Frame();
-            frames.Add(measured.Whole, measured.WholeProcessor);
+            frames.Add(Frame());
         }
     }
 
@@ -280,23 +285,40 @@ internal sealed class GameRun : GameDriver
     }
 
     /// <summary>
-    /// One frame: the update on its own, and the whole of it drawn to the end and shown, each on the wall clock and on the
-    /// processor.
+    /// One frame: the update on its own, and the whole of it drawn to the end and shown, each on the wall clock, on the
+    /// processor and on the main thread; with what the main thread did in it.
     /// </summary>
     private Measured Frame()
     {
-        var (start, startProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
+        var (collections, older, oldest, paused, flushes) =
+            (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(), _flushes);
+        var (start, startProcessor, startMain) = (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
         Host.Step(FrameSeconds);
-        var (updated, updatedProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
+        var (updated, updatedProcessor, updatedMain) =
+            (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
         Host.Draw();
+        var drawn = Stopwatch.GetTimestamp();
         _gl.Finish();
+        var finished = Stopwatch.GetTimestamp();
         Host.Window.Present();
-        var (end, endProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
-        var measured =
-            new Measured(updated - start, end - start, updatedProcessor - startProcessor, endProcessor - startProcessor);
+        var (end, endProcessor, endMain) = (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
+
+        var generation = GC.CollectionCount(2) > oldest ? 2 : GC.CollectionCount(1) > older ? 1 : 0;
+        var pause = (GC.GetTotalPauseDuration() - paused).Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+        var work = new Work(drawn - updated, finished - drawn, end - finished, GC.CollectionCount(0) - collections, generation,
+            pause, _flushes - flushes, _firstUses.After(_drawn!));
+        var measured = new Measured(updated - start, end - start, updatedProcessor - startProcessor,
+            endProcessor - startProcessor, updatedMain - startMain, endMain - startMain, work);
         if (_isWatchingCast)
             _slowest.Add(measured, _catch, State);
         return measured;
+    }
+
+    /// <summary>Flushes the saves' folder as the game does, and counts it.</summary>
+    private static void CountFlush(string folder)
+    {
+        Interlocked.Increment(ref _flushes);
+        FolderFlush.Flush(folder);
     }
 
     private static bool ShowsTheSea(DrawList frame)

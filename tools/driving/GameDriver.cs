@@ -18,8 +18,9 @@ public abstract class GameDriver : IDisposable
     private FishingFsm? _fsm;
 
     /// <param name="usesDevices">Whether the game plays its sound and reaches its other devices, as for a player.</param>
+    /// <param name="flushFolder">Stands in for the system's flush of the data folder, as to count the saves.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    protected GameDriver((int Width, int Height) size, bool usesDevices)
+    protected GameDriver((int Width, int Height) size, bool usesDevices, Action<string>? flushFolder = null)
     {
         try
         {
@@ -27,6 +28,7 @@ public abstract class GameDriver : IDisposable
             {
                 Log = Keep,
                 UsesDevices = usesDevices,
+                FlushFolder = flushFolder,
             });
         }
         catch
