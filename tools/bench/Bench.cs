@@ -19,9 +19,13 @@ internal static class Bench
     // the share by which it may grow before it fails: a frame 20 % slower than that misses its limit with room to spare
     // for the noise between runs, quiet or busy. A cheaper renderer only widens the room; set them again from its figures.
     private const double Headroom = 1.1;
-    private const double LobbyLayers = 3.6;
-    private const double FightLayers = 3.5;
-    private const double BookLayers = 1.1;
+    private const double LobbyLayers = 3.5;
+    private const double FightLayers = 3.4;
+    private const double BookLayers = 1.2;
+
+    // A fight's update, on the main thread alone, in layer frames: about half the bare window's clear and show, which
+    // itself varies too much from run to run to be held to.
+    private const double UpdateLayers = 0.05;
 
     /// <param name="busyCores">How many cores the bench keeps busy while it measures, to show the verdict under load.</param>
     public static int Run(int busyCores = 0)
@@ -57,8 +61,8 @@ internal static class Bench
             View("median frame in the lobby", Timed(game, GameRun.LobbyFrame), LobbyLayers, layer),
             View("median frame in the fight", fight, FightLayers, layer),
             View("median frame in the book", Timed(game, GameRun.BookFrame), BookLayers, layer),
-            new("median update of a fight frame", Timed(game, GameRun.FightUpdate), On.Processor, 0.5 * bare.Processor,
-                "0.5 x bare frame"),
+            new("median update of a fight frame", Timed(game, GameRun.FightUpdate), On.Processor,
+                UpdateLayers * layer.Processor, Invariant($"{UpdateLayers:F2} x layer frame")),
             new("longest frame, cast to card", longest, On.Main, 2 * fight.Main, "2 x fight, main"),
             new("longest frame, cast to card", longest, On.Wall, 2 * fight.Wall, "2 x fight, wall",
                 IsJudged: load is null),
