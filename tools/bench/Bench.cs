@@ -78,7 +78,8 @@ internal static class Bench
             $"{Environment.ProcessorCount} cores{(load is null ? "" : $", {load.Count} of them kept busy by the bench")}; " +
             $"load {loadBefore} before, {loadAfter} after");
         Console.WriteLine(Invariant($"Bare window: frame {bare.Wall:F3} ms on the wall clock, {bare.Processor:F3} ms on the ") +
-            Invariant($"processor; layer frame {layer.Wall:F3} ms on the wall clock, {layer.Processor:F3} ms on the processor; ") +
+            Invariant($"processor; layer frame {layer.Wall:F3} ms on the wall clock, {layer.Processor:F3} ms on the ") +
+            "processor; " +
             Invariant($"start {bareStart:F3} s, peak {barePeak:F0} MiB"));
         var starts = string.Join(" / ", games.Select(run => Invariant($"{run.FirstFrame.TotalSeconds:F2}")));
         Console.WriteLine(Invariant($"Game: {game.Figure(GameRun.Landed):F0} of 5 fish landed, starts {starts} s"));
@@ -86,8 +87,10 @@ internal static class Bench
             $"{game.Text(GameRun.LongestWhere + GameRun.OnMain)} on the main thread, in {game.Text(GameRun.LongestWhere)} " +
             "on the wall clock");
         Console.WriteLine(Invariant($"  {game.Figure(GameRun.FightAllocation):F1} B a steady fight frame allocated on all ") +
-            Invariant($"threads; {game.Figure(GameRun.CatchPlayAllocation):F0} B a fight on the main thread in the catch's play"));
-        Console.WriteLine("  The longest frames from the cast to the card on the wall clock, and what the main thread did in them:");
+            Invariant($"threads; {game.Figure(GameRun.CatchPlayAllocation):F0} B a fight on the main thread in the ") +
+            "catch's play");
+        Console.WriteLine("  The longest frames from the cast to the card on the wall clock, and what the main thread did in " +
+            "them:");
         for (var i = 0; game.TryText(SlowFrames.SlowName + i) is { } slow; i++)
             Console.WriteLine("    " + slow);
         Console.WriteLine();
@@ -123,8 +126,8 @@ internal static class Bench
     private static Times Timed(List<Child> children, string name) => new(MedianOf(children, name),
         MedianOf(children, name + GameRun.OnMain), MedianOf(children, name + GameRun.OnProcessor));
 
-    private static Figure View(string name, Times measured, double layers, Times layer) =>
-        new(name, measured, On.Processor, Headroom * layers * layer.Processor, Invariant($"{Headroom * layers:F2} x layer frame"));
+    private static Figure View(string name, Times measured, double layers, Times layer) => new(
+        name, measured, On.Processor, Headroom * layers * layer.Processor, Invariant($"{Headroom * layers:F2} x layer frame"));
 
     private static Figure Single(string name, double measured, double limit, string unit, string rule) =>
         new(name, new Times(double.NaN, double.NaN, measured), On.Processor, limit, rule, unit);

@@ -29,7 +29,7 @@ internal sealed class SlowFrames
         Keep(_byMain, slow, onMain: true);
     }
 
-    /// <summary>Says the longest frame on the wall clock, on the main thread and on the whole process, and where each fell.</summary>
+    /// <summary>Says the longest frame on the wall clock, on the main thread and on the process, and where they fell.</summary>
     public void Say(string name, string whereName)
     {
         Report.Figure(name, Samples.ToMilliseconds(_byWall[0].Frame.Whole));
@@ -94,8 +94,8 @@ internal sealed class SlowFrames
             Count(causes, firsts.Targets, "render target", "sent to the renderer");
             return Invariant($"{Ms(Frame.Whole),7} ms on the wall clock, {Ms(Frame.WholeMain)} on the main thread, ") +
                 Invariant($"{Ms(Frame.WholeProcessor)} on the process; update {Ms(Frame.UpdateProcessor)}, draw ") +
-                Invariant($"{Ms(work.Draw)}, wait for the renderer {Ms(work.Finish)}, show {Ms(work.Present)}; frame {Number}, ") +
-                $"{Where}: {(causes.Count == 0 ? "nothing out of the ordinary" : string.Join("; ", causes))}";
+                Invariant($"{Ms(work.Draw)}, wait for the renderer {Ms(work.Finish)}, show {Ms(work.Present)}; ") +
+                $"frame {Number}, {Where}: {(causes.Count == 0 ? "nothing out of the ordinary" : string.Join("; ", causes))}";
         }
 
         private static void Count(List<string> causes, int count, string what, string how)
