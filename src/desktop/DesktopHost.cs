@@ -127,7 +127,7 @@ public sealed class DesktopHost : IDisposable
         Glyphs = Own(new FontGlyphSource()),
         Log = options.Log ?? Own(new LogFile(options.DataPath)).Write,
         Seed = options.Seed,
-        FlushFolder = FolderFlush.Flush,
+        FlushFolder = options.FlushFolder ?? FolderFlush.Flush,
     };
 
     private void Advance(float seconds)

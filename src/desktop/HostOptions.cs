@@ -21,6 +21,9 @@ public sealed record HostOptions
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Every run of the game rolls afresh; tools and tests give their own seed.")]
     public int Seed { get; init; } = Random.Shared.Next();
 
+    /// <summary>Makes a folder's renames survive a power cut, in place of the system's flush: a tool may count saves.</summary>
+    public Action<string>? FlushFolder { get; init; }
+
     /// <summary>Whether the game may reach beyond its window: sound, rumble, notifications and video.</summary>
     public bool UsesDevices { get; init; } = true;
 

@@ -51,5 +51,7 @@ internal sealed class Child
     public string Text(string name) =>
         _said.GetValueOrDefault(name) ?? throw new BenchException($"The measured process ({What}) did not report {name}.");
 
+    public string? TryText(string name) => _said.GetValueOrDefault(name);
+
     public double Figure(string name) => double.Parse(Text(name), CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Tidelark.Desktop;
+using Tidelark.Driving;
 using Tidelark.Game;
 
 namespace Tidelark.Bench;
@@ -10,7 +11,7 @@ namespace Tidelark.Bench;
 /// mouse events: the first catch and a few more, the lobby and the fish book. Every frame after the start is stepped by
 /// one sixtieth of a second and drawn to the end, with no cap on the frame rate.
 /// </summary>
-internal sealed class GameRun : IDisposable
+internal sealed class GameRun : GameDriver
 {
     public const string Mode = "game";
     public const string StartOnly = "start";
@@ -21,10 +22,13 @@ internal sealed class GameRun : IDisposable
     public const string BookFrame = "book-frame";
     public const string FightUpdate = "fight-update";
     public const string LongestFrame = "longest-frame";
-    public const string LongestWhere = "longest-where";
 
     /// <summary>The figures above, on the processor time of the whole process rather than the wall clock.</summary>
     public const string OnProcessor = "-processor";
+
+    /// <summary>The figures above, on the processor time of the main thread alone.</summary>
+    public const string OnMain = "-main";
+    public const string LongestWhere = "longest-where";
     public const string FightAllocation = "fight-bytes";
     public const string FightMainAllocation = "fight-main-bytes";
 
@@ -35,7 +39,7 @@ internal sealed class GameRun : IDisposable
     public const string CatchPlayAllocation = "catch-play-main-bytes";
     public const string FightFrames = "fight-frames";
     public const string Landed = "landed";
-    public const string Errors = "errors";
+    public const string LoggedErrors = "errors";
 
     public static readonly (int Width, int Height) WindowSize = (540, 960);
 
@@ -49,19 +53,17 @@ internal sealed class GameRun : IDisposable
 
     // Frames in a row that name nothing to warm up, after which a start has named all that it will.
     private const int QuietFrames = 60;
-    private const int Patience = 60 * 120;
 
-    private readonly string _scratch = Directory.CreateTempSubdirectory("tidelark-bench-").FullName;
-    private readonly List<LogEntry> _errors = [];
     private readonly FrameSamples _fightFrames = new(60 * 60 * 10);
     private readonly FrameSamples _fightUpdates = new(60 * 60 * 10);
     private readonly FrameSamples _lobbyFrames = new(ViewFrames);
     private readonly FrameSamples _bookFrames = new(ViewFrames);
     private readonly SlowFrames _slowest = new();
-    private readonly DesktopHost _host;
+    private static int _flushes;
+
     private readonly GL _gl;
+    private readonly FirstUses _firstUses = new();
     private DrawList? _drawn;
-    private FishingFsm? _fsm;
     private bool _isWatchingCast;
     private int _catch = 1;
     private long _steadyBytes;
@@ -69,27 +71,15 @@ internal sealed class GameRun : IDisposable
     private long _steadyTicks;
     private long _catchPlayMainBytes;
 
+    // The game plays its sound, to a silent output, so that the decoding of its streams is measured too.
     private GameRun()
-    {
-        ContentList.Verify(HostOptions.BundledContent);
-        _host = new DesktopHost(new HostOptions
-        {
-            Window = new WindowOptions { Size = WindowSize, VerticalSync = false },
-            DataPath = Path.Combine(_scratch, "data"),
-            CachePath = Path.Combine(_scratch, "cache"),
-            Log = Keep,
-            Seed = 1,
-        });
-        _gl = GL.GetApi(GameWindow.GetGlFunction);
-    }
-
-    private FishingState State =>
-        (_fsm ??= Scenes.FindComponent<FishingFsm>())?.CurrentState.CurrentValue ?? FishingState.Null;
+        : base(WindowSize, usesDevices: true, CountFlush) => _gl = GL.GetApi(GameWindow.GetGlFunction);
 
     private static FishingViewModel Fishing => App.Container.Resolve<FishingViewModel>();
 
     public static int Run(bool everything)
     {
+        ContentList.Verify(HostOptions.BundledContent);
         using var run = new GameRun();
         run.ReachTheSea();
         if (everything)
@@ -99,31 +89,25 @@ internal sealed class GameRun : IDisposable
         return run.ReportErrors();
     }
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        Directory.Delete(_scratch, recursive: true);
-    }
-
     /// <summary>Runs the frames as the executable does, at its frame rate on the real clock, until one shows the ocean.</summary>
     private void ReachTheSea()
     {
         GameSetup.Start();
-        _host.Window.SetIcon(ContentFiles.ReadTexture(GameWindow.IconFile, premultiply: false));
+        Host.Window.SetIcon(ContentFiles.ReadTexture(GameWindow.IconFile, premultiply: false));
         Report.Text(Report.Renderer, _gl.GetStringS(StringName.Renderer));
         var pacer = new FramePacer();
         var lastFrame = Stopwatch.GetTimestamp();
         for (var frame = 0; frame < Patience; frame++)
         {
             var now = Stopwatch.GetTimestamp();
-            _host.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            Host.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
-            _host.Draw();
+            Host.Draw();
 
             // The list is the one that the host has just drawn, and is kept for the frames to come.
-            _drawn ??= _host.Game.Draw();
+            _drawn ??= Host.Game.Draw();
             var showsTheSea = ShowsTheSea(_drawn);
-            _host.Window.Present();
+            Host.Window.Present();
             if (showsTheSea)
             {
                 Report.Mark(Report.FirstFrame);
@@ -255,8 +239,8 @@ internal sealed class GameRun : IDisposable
                 continue;
             }
 
-            _fightUpdates.Add(measured.Update, measured.UpdateProcessor);
-            _fightFrames.Add(measured.Whole, measured.WholeProcessor);
+            _fightUpdates.Add(measured.Update, measured.UpdateProcessor, measured.UpdateMain);
+            _fightFrames.Add(measured);
             _steadyBytes += allAfter - allBefore;
             _steadyMainBytes += mainAfter - mainBefore;
             _steadyTicks += measured.Whole;
@@ -286,8 +270,7 @@ internal sealed class GameRun : IDisposable
             Frame();
         for (var i = 0; i < ViewFrames; i++)
         {
-            var measured = Frame();
-            frames.Add(measured.Whole, measured.WholeProcessor);
+            frames.Add(Frame());
         }
     }
 
@@ -301,38 +284,41 @@ internal sealed class GameRun : IDisposable
         Frame();
     }
 
-    private void WaitFor(Func<bool> condition, string what, Func<string>? why = null)
-    {
-        for (var frame = 0; !condition(); frame++)
-        {
-            if (frame == Patience)
-                throw new BenchException($"The game did not come to {what} (it is {State}{(why is null ? "" : "; " + why())}).");
-            Frame();
-        }
-    }
-
-    /// <summary>Waits until a press on the middle of the object would land on it, or on something inside it.</summary>
-    private void WaitToReach(SceneObject target, string what) =>
-        WaitFor(() => WhyNot(target) is null, what, () => WhyNot(target) ?? "");
-
     /// <summary>
-    /// One frame: the update on its own, and the whole of it drawn to the end and shown, each on the wall clock and on the
-    /// processor.
+    /// One frame: the update on its own, and the whole of it drawn to the end and shown, each on the wall clock, on the
+    /// processor and on the main thread; with what the main thread did in it.
     /// </summary>
     private Measured Frame()
     {
-        var (start, startProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
-        _host.Step(FrameSeconds);
-        var (updated, updatedProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
-        _host.Draw();
+        var (collections, older, oldest, paused, flushes) =
+            (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(), _flushes);
+        var (start, startProcessor, startMain) = (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
+        Host.Step(FrameSeconds);
+        var (updated, updatedProcessor, updatedMain) =
+            (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
+        Host.Draw();
+        var drawn = Stopwatch.GetTimestamp();
         _gl.Finish();
-        _host.Window.Present();
-        var (end, endProcessor) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
-        var measured =
-            new Measured(updated - start, end - start, updatedProcessor - startProcessor, endProcessor - startProcessor);
+        var finished = Stopwatch.GetTimestamp();
+        Host.Window.Present();
+        var (end, endProcessor, endMain) = (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
+
+        var generation = GC.CollectionCount(2) > oldest ? 2 : GC.CollectionCount(1) > older ? 1 : 0;
+        var pause = (GC.GetTotalPauseDuration() - paused).Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+        var work = new Work(drawn - updated, finished - drawn, end - finished, GC.CollectionCount(0) - collections, generation,
+            pause, _flushes - flushes, _firstUses.After(_drawn!));
+        var measured = new Measured(updated - start, end - start, updatedProcessor - startProcessor,
+            endProcessor - startProcessor, updatedMain - startMain, endMain - startMain, work);
         if (_isWatchingCast)
             _slowest.Add(measured, _catch, State);
         return measured;
+    }
+
+    /// <summary>Flushes the saves' folder as the game does, and counts it.</summary>
+    private static void CountFlush(string folder)
+    {
+        Interlocked.Increment(ref _flushes);
+        FolderFlush.Flush(folder);
     }
 
     private static bool ShowsTheSea(DrawList frame)
@@ -351,53 +337,14 @@ internal sealed class GameRun : IDisposable
         return false;
     }
 
-    /// <summary>What keeps a press on the middle of the object from landing on it, or null where nothing does.</summary>
-    private static string? WhyNot(SceneObject target)
-    {
-        if (!target.ActiveInHierarchy)
-            return $"{target} is hidden";
-        if (UiEventSystem.Current is not { } events)
-            return "there is no interface";
-        var position = target.Rect.ScreenCenter();
-        if (!new Rect(Vector2.Zero, Screen.Size).Contains(position))
-            return $"{target} is off the screen";
-        return events.TopmostAt(position) switch
-        {
-            null => $"a press on {target} lands on nothing",
-            var top when top.Transform.IsWithin(target.Transform) => null,
-            var top => $"{top} is over {target}",
-        };
-    }
-
-    private static T Find<T>()
-        where T : class
-    {
-        foreach (var root in Scenes.AllRoots)
-        {
-            if (root.GetInChildren<T>(includeInactive: true) is { } found)
-                return found;
-        }
-
-        throw new BenchException($"The game holds no {typeof(T).Name}.");
-    }
-
-    private void Keep(LogEntry entry)
-    {
-        if (!entry.IsError)
-            return;
-        lock (_errors)
-            _errors.Add(entry);
-    }
-
     private int ReportErrors()
     {
-        lock (_errors)
-        {
-            foreach (var error in _errors)
-                Console.Error.WriteLine(error);
-            Report.Figure(Errors, _errors.Count);
-        }
-
+        var errors = Errors;
+        foreach (var error in errors)
+            Console.Error.WriteLine(error);
+        Report.Figure(LoggedErrors, errors.Count);
         return 0;
     }
+
+    protected override void NextFrame() => Frame();
 }

@@ -1,4 +1,5 @@
 using Tidelark.Bench;
+using Tidelark.Driving;
 
 // With no argument, measures the game against a bare window and says whether it keeps to its limits; with --busy, it does so
 // while keeping half the cores busy. The other arguments name the processes that it starts to be measured.
@@ -13,7 +14,7 @@ try
         _ => Usage(),
     };
 }
-catch (BenchException failure)
+catch (Exception failure) when (failure is BenchException or DriverException)
 {
     Console.Error.WriteLine(failure.Message);
     return 2;

@@ -1,63 +1,69 @@
+using System.Diagnostics;
 using System.Globalization;
 using Tidelark.Game;
 
 namespace Tidelark.Bench;
 
-/// <summary>The longest frames and where in the play they fell, on the wall clock and on the processor.</summary>
+/// <summary>
+/// The longest frames and where in the play they fell, on the wall clock and on the main thread's processor time, with what
+/// the main thread did in each.
+/// </summary>
 internal sealed class SlowFrames
 {
     // Kept in order, longest first; the few after the longest tell whether it stands alone.
-    private const int Kept = 6;
+    private const int Kept = 8;
 
     private readonly Dictionary<FishingState, (FrameSamples Frames, Slow Longest)> _byState = [];
     private readonly Slow[] _byWall = new Slow[Kept];
-    private readonly Slow[] _byProcessor = new Slow[Kept];
+    private readonly Slow[] _byMain = new Slow[Kept];
     private int _frame;
 
-    public void Add(Measured frame, int catchNumber, FishingState state)
+    public void Add(in Measured frame, int catchNumber, FishingState state)
     {
         var slow = new Slow(frame, catchNumber, state, ++_frame);
         if (!_byState.TryGetValue(state, out var inState))
             inState = (new FrameSamples(60 * 60 * 10), slow);
-        inState.Frames.Add(frame.Whole, frame.WholeProcessor);
-        _byState[state] = (inState.Frames, slow.Length(true) > inState.Longest.Length(true) ? slow : inState.Longest);
-        Keep(_byWall, slow, byProcessor: false);
-        Keep(_byProcessor, slow, byProcessor: true);
+        inState.Frames.Add(frame);
+        _byState[state] = (inState.Frames, slow.Frame.WholeMain > inState.Longest.Frame.WholeMain ? slow : inState.Longest);
+        Keep(_byWall, slow, onMain: false);
+        Keep(_byMain, slow, onMain: true);
     }
 
+    /// <summary>Says the longest frame on the wall clock, on the main thread and on the process, and where they fell.</summary>
     public void Say(string name, string whereName)
     {
         Report.Figure(name, Samples.ToMilliseconds(_byWall[0].Frame.Whole));
         Report.Text(whereName, _byWall[0].Where);
-        Report.Figure(name + GameRun.OnProcessor, Samples.ToMilliseconds(_byProcessor[0].Frame.WholeProcessor));
-        Report.Text(whereName + GameRun.OnProcessor, _byProcessor[0].Where);
+        Report.Figure(name + GameRun.OnMain, Samples.ToMilliseconds(_byMain[0].Frame.WholeMain));
+        Report.Text(whereName + GameRun.OnMain, _byMain[0].Where);
+        Report.Figure(name + GameRun.OnProcessor, Samples.ToMilliseconds(_byMain[0].Frame.WholeProcessor));
+        for (var i = 0; i < Kept && _byWall[i].Number > 0; i++)
+            Report.Text($"{SlowName}{i}", _byWall[i].Describe());
 
-        // For whoever hunts a hitch: each state's usual and longest frame, and the runners-up, with the update apart.
-        Console.Error.WriteLine("Frames from the cast to the card by state, on the processor:");
+        // For whoever hunts a hitch: each state's usual and longest frame on the main thread.
+        Console.Error.WriteLine("Frames from the cast to the card by state, on the main thread:");
         foreach (var (state, (frames, longest)) in _byState)
         {
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {state,-10} {frames.Count,6} frames, median {frames.MedianProcessorMilliseconds,7:F2} ms, longest " +
-                $"{Samples.ToMilliseconds(longest.Frame.WholeProcessor),7:F2} ms in catch {longest.Catch}, " +
-                $"frame {longest.Number}"));
+                $"  {state,-10} {frames.Count,6} frames, median {frames.MedianMainMilliseconds,7:F2} ms, longest " +
+                $"{Samples.ToMilliseconds(longest.Frame.WholeMain),7:F2} ms in catch {longest.Catch}, frame {longest.Number}"));
         }
 
-        Console.Error.WriteLine("The longest of them, on the processor (wall clock in brackets):");
-        foreach (var slow in _byProcessor)
+        Console.Error.WriteLine("The longest of them on the main thread:");
+        foreach (var slow in _byMain)
         {
-            if (slow.Frame.Whole == 0)
-                continue;
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {Samples.ToMilliseconds(slow.Frame.WholeProcessor),8:F2} ms " +
-                $"({Samples.ToMilliseconds(slow.Frame.Whole):F2}), " +
-                $"update {Samples.ToMilliseconds(slow.Frame.UpdateProcessor):F2} ms, frame {slow.Number}, {slow.Where}"));
+            if (slow.Number > 0)
+                Console.Error.WriteLine("  " + slow.Describe());
         }
     }
 
-    private static void Keep(Slow[] kept, Slow slow, bool byProcessor)
+    /// <summary>The name under which the n-th longest frame on the wall clock is described.</summary>
+    public const string SlowName = "slow-frame-";
+
+    private static void Keep(Slow[] kept, in Slow slow, bool onMain)
     {
         var at = 0;
-        while (at < Kept && kept[at].Length(byProcessor) >= slow.Length(byProcessor))
+        while (at < Kept && kept[at].Length(onMain) >= slow.Length(onMain))
             at++;
         if (at == Kept)
             return;
@@ -69,6 +75,37 @@ internal sealed class SlowFrames
     {
         public string Where => $"catch {Catch}, {State}";
 
-        public long Length(bool byProcessor) => byProcessor ? Frame.WholeProcessor : Frame.Whole;
+        public long Length(bool onMain) => onMain ? Frame.WholeMain : Frame.Whole;
+
+        /// <summary>Its times, and what the main thread did in it that an ordinary frame does not.</summary>
+        public string Describe()
+        {
+            var work = Frame.Work;
+            var causes = new List<string>();
+            if (work.Collections > 0)
+                causes.Add(Invariant($"{work.Collections} collection{(work.Collections > 1 ? "s" : "")} up to generation ") +
+                    Invariant($"{work.Oldest}, {Ms(work.Paused)} ms paused"));
+            if (work.Saves > 0)
+                causes.Add(Invariant($"{work.Saves} flush{(work.Saves > 1 ? "es" : "")} of the saves' folder"));
+            var firsts = work.Firsts;
+            Count(causes, firsts.Shaders, "shader", "first drawn with");
+            Count(causes, firsts.Meshes, "mesh", "sent to the renderer");
+            Count(causes, firsts.Textures, "texture", "sent to the renderer");
+            Count(causes, firsts.Targets, "render target", "sent to the renderer");
+            return Invariant($"{Ms(Frame.Whole),7} ms on the wall clock, {Ms(Frame.WholeMain)} on the main thread, ") +
+                Invariant($"{Ms(Frame.WholeProcessor)} on the process; update {Ms(Frame.UpdateProcessor)}, draw ") +
+                Invariant($"{Ms(work.Draw)}, wait for the renderer {Ms(work.Finish)}, show {Ms(work.Present)}; ") +
+                $"frame {Number}, {Where}: {(causes.Count == 0 ? "nothing out of the ordinary" : string.Join("; ", causes))}";
+        }
+
+        private static void Count(List<string> causes, int count, string what, string how)
+        {
+            if (count > 0)
+                causes.Add(Invariant($"{count} {what}{(count > 1 ? (what == "mesh" ? "es" : "s") : "")} {how}"));
+        }
+
+        private static string Ms(long ticks) => Invariant($"{ticks * 1000.0 / Stopwatch.Frequency:F2}");
+
+        private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
     }
 }

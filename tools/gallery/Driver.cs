@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Tidelark.Desktop;
+using Tidelark.Driving;
 using Tidelark.Game;
 using Tidelark.Navigation;
 
@@ -9,30 +9,25 @@ namespace Tidelark.Gallery;
 /// Plays a game in its window as the tour needs: touches and keys go into the game's input, and every frame is a sixtieth of a
 /// second, stepped but not drawn. Whatever does not come about in time fails the tour.
 /// </summary>
-internal sealed class Driver(DesktopHost host)
+internal sealed class Driver((int Width, int Height) size) : GameDriver(size, usesDevices: false)
 {
-    /// <summary>How many frames a wait may take: two and a half minutes of play.</summary>
-    public const int Patience = 60 * 150;
-
     private const float FrameSeconds = 1f / 60;
 
-    public static FishingState State => Scenes.FindComponent<FishingFsm>()?.CurrentState.CurrentValue ?? FishingState.Null;
+    public void Hold(Vector2 position) => Host.Game.Events.TouchDown(0, position);
 
-    public void Hold(Vector2 position) => host.Game.Events.TouchDown(0, position);
+    public void Move(Vector2 position) => Host.Game.Events.TouchMove(0, position);
 
-    public void Move(Vector2 position) => host.Game.Events.TouchMove(0, position);
-
-    public void Lift(Vector2 position) => host.Game.Events.TouchUp(0, position);
+    public void Lift(Vector2 position) => Host.Game.Events.TouchUp(0, position);
 
     public T Opened<T>()
         where T : ViewController
     {
-        StepUntil(() => Scenes.FindComponent<T>() is { Showed: true }, $"a {typeof(T).Name}");
+        WaitFor(() => Scenes.FindComponent<T>() is { Showed: true }, $"a {typeof(T).Name}");
         return Find<T>();
     }
 
     public void Gone<T>()
-        where T : class => StepUntil(() => Scenes.FindComponent<T>() is null, $"the end of the {typeof(T).Name}");
+        where T : class => WaitFor(() => Scenes.FindComponent<T>() is null, $"the end of the {typeof(T).Name}");
 
     /// <summary>Closes the view with the back key, as a player on a phone would.</summary>
     public void Back<T>()
@@ -44,7 +39,7 @@ internal sealed class Driver(DesktopHost host)
 
     public void Press(Key key)
     {
-        host.Game.Events.KeyDown(key);
+        Host.Game.Events.KeyDown(key);
         Step();
     }
 
@@ -52,41 +47,22 @@ internal sealed class Driver(DesktopHost host)
     {
         WaitToReach(control);
         var position = control.Owner.Rect.ScreenCenter();
-        host.Game.Events.TouchDown(0, position);
-        host.Game.Events.TouchUp(0, position);
+        Host.Game.Events.TouchDown(0, position);
+        Host.Game.Events.TouchUp(0, position);
         Step();
         Step();
     }
 
     /// <summary>Runs frames until a touch on the middle of the control would land on it, or on something inside it.</summary>
-    public void WaitToReach(Component control) => StepUntil(
-        () =>
-        {
-            var target = control.Owner;
-            var position = target.Rect.ScreenCenter();
-            return target.ActiveInHierarchy && UiEventSystem.Current is { } events
-                && new Rect(Vector2.Zero, Screen.Size).Contains(position)
-                && events.TopmostAt(position) is { } top && top.Transform.IsWithin(target.Transform);
-        },
-        $"a way to {control.Owner}");
-
-    public void StepUntil(Func<bool> condition, string what)
-    {
-        for (var frame = 0; !condition(); frame++)
-        {
-            if (frame == Patience)
-                throw new GalleryException($"The game did not come to {what} (it is {State}).");
-            Step();
-        }
-    }
+    public void WaitToReach(Component control) => WaitToReach(control.Owner, $"a way to {control.Owner}");
 
     /// <summary>Runs frames, a millisecond of real time apart, while the stand-in server answers.</summary>
-    public void StepUntilAnswered(Func<bool> condition, string what)
+    public void WaitForAnswer(Func<bool> condition, string what)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
             if (watch.Elapsed > TimeSpan.FromSeconds(30))
-                throw new GalleryException($"The game did not come to {what} (it is {State}).");
+                throw new DriverException($"The game did not come to {what} (it is {State}).");
             Step();
         }
     }
@@ -97,18 +73,7 @@ internal sealed class Driver(DesktopHost host)
             Step();
     }
 
-    public void Step() => host.Step(FrameSeconds);
+    public void Step() => Host.Step(FrameSeconds);
 
-    public static T Find<T>()
-        where T : class
-    {
-        foreach (var root in Scenes.AllRoots)
-        {
-            if (root.GetInChildren<T>(includeInactive: true) is { } found)
-                return found;
-        }
-
-        throw new GalleryException($"The game holds no {typeof(T).Name}.");
-    }
-
+    protected override void NextFrame() => Step();
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tidelark.Desktop;
+using Tidelark.Driving;
 using Tidelark.Gallery;
 
 // Draws every screen through the game's renderer into a folder of PNG files, one folder for each window size, or remakes the
@@ -24,7 +25,7 @@ try
             return 2;
     }
 }
-catch (Exception error) when (error is GalleryException or StartupException or ContentException)
+catch (Exception error) when (error is GalleryException or DriverException or StartupException or ContentException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

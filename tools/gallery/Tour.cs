@@ -1,8 +1,10 @@
 using Tidelark.Desktop;
+using Tidelark.Driving;
 using Tidelark.Foundation;
 using Tidelark.Game;
 using Tidelark.Navigation;
 using Tidelark.Services;
+using Tidelark.Testing;
 
 namespace Tidelark.Gallery;
 
@@ -15,31 +17,17 @@ internal sealed class Tour : IDisposable
     // Long enough for a view's entrance, its springs and its counting numbers to come to rest.
     private const float SettlingSeconds = 1.2f;
 
-    private readonly string _scratch = Directory.CreateTempSubdirectory("tidelark-gallery-").FullName;
     private readonly string _folder;
-    private readonly List<LogEntry> _errors = [];
     private readonly List<string> _pictures = [];
     private readonly HashSet<string> _views = [];
-    private readonly NewerVersionServer _server;
-    private readonly DesktopHost _host;
+    private readonly LoopbackServer _server;
     private readonly Driver _game;
 
     public Tour((int Width, int Height) size, string folder)
     {
         _folder = Directory.CreateDirectory(folder).FullName;
-        var options = HostOptions.ForTool(size.Width, size.Height, _scratch) with { Log = Keep };
-        try
-        {
-            _host = new DesktopHost(options);
-        }
-        catch
-        {
-            Directory.Delete(_scratch, recursive: true);
-            throw;
-        }
-
-        _game = new Driver(_host);
-        _server = new NewerVersionServer(EasyBuildSettings.Current.BundleVersion);
+        _game = new Driver(size);
+        _server = NewerVersionServer.Start(EasyBuildSettings.Current.BundleVersion);
         App.Container.Bind(new ServerSettings { serverUrl = _server.Url, isAutoRequestCampaign = false });
         EasyFile.Save(BundleSystem.PlayerJsonFileName, ReturningPlayer, FileType.Json);
 
@@ -66,13 +54,13 @@ internal sealed class Tour : IDisposable
     public IReadOnlyList<string> Run()
     {
         GameSetup.Start();
-        _game.StepUntil(() => Scenes.FindComponent<EntryPointPageController>() is { Showed: true }, "the start-up page");
+        _game.WaitFor(() => Scenes.FindComponent<EntryPointPageController>() is { Showed: true }, "the start-up page");
         Shoot("entry", Page.EntryPointPage, settle: false);
 
         // A build that the server no longer lists as the newest is offered the update as the sea comes up.
-        _game.StepUntilAnswered(
+        _game.WaitForAnswer(
             () => Scenes.FindComponent<UpdatePopupController>() is { Showed: true }, "the offer of an update");
-        var update = Driver.Find<UpdatePopupController>();
+        var update = GameDriver.Find<UpdatePopupController>();
         Shoot("update", SystemPopup.UpdatePopup);
         _game.Click(update.requireUpdatePanel.closeButton);
 
@@ -87,12 +75,12 @@ internal sealed class Tour : IDisposable
         Shoot("pause", Popup.FishingPausePopup);
         _game.Back<FishingPausePopupController>();
 
-        _game.Click(Driver.Find<StatusBarController>().userLevelButton);
+        _game.Click(GameDriver.Find<StatusBarController>().userLevelButton);
         _game.Opened<UserInfoPopupController>();
         Shoot("player", Popup.UserInfoPopup);
         _game.Back<UserInfoPopupController>();
 
-        _game.Click(Driver.Find<TreasureChestController>().rewardButton);
+        _game.Click(GameDriver.Find<TreasureChestController>().rewardButton);
         var chest = _game.Opened<TreasureChestPopupController>();
         Shoot("chest", Popup.TreasureChestPopup);
         _game.Click(chest.confirmButton);
@@ -106,7 +94,7 @@ internal sealed class Tour : IDisposable
         var failed = NavigationHelper.SpawnParam();
         failed["failed"] = true;
         NavigationHelper.ChangeScene(Scene.EntryPoint, failed, TransitionType.Fade);
-        _game.StepUntil(
+        _game.WaitFor(
             () => Scenes.FindComponent<EntryPointPageController>() is { Showed: true, failureObject.ActiveSelf: true },
             "the failed start-up");
         Shoot("entry-failed", Page.EntryPointPage);
@@ -117,9 +105,8 @@ internal sealed class Tour : IDisposable
 
     public void Dispose()
     {
-        _host.Dispose();
+        _game.Dispose();
         _server.Dispose();
-        Directory.Delete(_scratch, recursive: true);
     }
 
     /// <summary>Catches a few fish into the book: a pair to claim, a pair claimed, half a pair, and a golden one.</summary>
@@ -166,8 +153,8 @@ internal sealed class Tour : IDisposable
     private void Fish()
     {
         WaitForLobby();
-        _game.Click(Driver.Find<ReadyStateController>().feverPlayButton);
-        _game.StepUntil(() => Scenes.FindComponent<AdCard>() is not null, "the advert");
+        _game.Click(GameDriver.Find<ReadyStateController>().feverPlayButton);
+        _game.WaitFor(() => Scenes.FindComponent<AdCard>() is not null, "the advert");
         _game.StepSeconds(SettlingSeconds);
         Shoot("advert", Page.FishingPage, settle: false);
         _game.StepSeconds(AdCountdown.Seconds + 0.5f - SettlingSeconds);
@@ -176,44 +163,44 @@ internal sealed class Tour : IDisposable
             ?? throw new GalleryException("The advert cannot be closed."));
 
         // Fever casts by itself.
-        _game.StepUntil(() => Driver.State == FishingState.Casting, "the cast");
+        _game.WaitFor(() => _game.State == FishingState.Casting, "the cast");
         _game.StepSeconds(0.9f);
         Shoot("cast", Page.FishingPage, settle: false);
 
         var bar = Strike();
         Shoot("bite", Page.FishingPage, settle: false);
         _game.Hold(bar.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
-        _game.StepUntil(() => Driver.State == FishingState.Fighting, "the fight");
+        _game.WaitFor(() => _game.State == FishingState.Fighting, "the fight");
 
-        var fish = Driver.Find<FishingEnvironment>().FishController ?? throw new GalleryException("The fight has no fish.");
+        var fish = GameDriver.Find<FishingEnvironment>().FishController ?? throw new GalleryException("The fight has no fish.");
         var size = fish.Transform.LocalScale.X;
 
         // A strong reel lands the fish before its first leap, so the finger lets go until the fish grows for its jump.
         _game.Lift(bar.NormalizedToScreen(new Vector2(0.5f)));
-        _game.StepUntil(() => fish.Transform.LocalScale.X > size * 1.2f, "a leap");
+        _game.WaitFor(() => fish.Transform.LocalScale.X > size * 1.2f, "a leap");
         _game.Hold(bar.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
         var rise = Clock.UnscaledTime + 0.5f;
         Follow(bar, until: () => Clock.UnscaledTime > rise && Fishing.Fish.IsCollided);
         Shoot("fight", Page.FishingPage, settle: false);
-        Follow(bar, until: () => Driver.State != FishingState.Fighting);
+        Follow(bar, until: () => _game.State != FishingState.Fighting);
         _game.Lift(bar.NormalizedToScreen(new Vector2(0.5f)));
-        _game.StepUntil(() => Driver.State == FishingState.Landing && Clock.TimeScale < 0.5f, "the landing");
+        _game.WaitFor(() => _game.State == FishingState.Landing && Clock.TimeScale < 0.5f, "the landing");
         _game.StepSeconds(0.4f);
         Shoot("landing", Page.FishingPage, settle: false);
 
-        var card = Driver.Find<SuccessStateController>();
+        var card = GameDriver.Find<SuccessStateController>();
         _game.WaitToReach(card.closeButton);
         Shoot("catch", Page.FishingPage);
         _game.Click(card.closeButton);
 
         WaitForLobby();
-        _game.Click(Driver.Find<FishingInputController>());
+        _game.Click(GameDriver.Find<FishingInputController>());
         var lost = Strike();
         _game.Hold(lost.NormalizedToScreen(new Vector2(Fishing.Tension.Normalized.CurrentValue, 0.5f)));
         _game.Step();
         _game.Lift(lost.NormalizedToScreen(new Vector2(0.5f)));
-        _game.StepUntil(() => Driver.State == FishingState.Failure, "the lost fish");
-        var failure = Driver.Find<FailureStateController>();
+        _game.WaitFor(() => _game.State == FishingState.Failure, "the lost fish");
+        var failure = GameDriver.Find<FailureStateController>();
         _game.WaitToReach(failure.closeButton);
         Shoot("lost", Page.FishingPage);
         _game.Click(failure.closeButton);
@@ -223,7 +210,7 @@ internal sealed class Tour : IDisposable
     private void Browse()
     {
         WaitForLobby();
-        _game.Click(Driver.Find<ReadyStateController>().fishBookButton);
+        _game.Click(GameDriver.Find<ReadyStateController>().fishBookButton);
         var page = _game.Opened<FishBookPageController>();
         Shoot("book", Page.FishBookPage);
 
@@ -239,10 +226,10 @@ internal sealed class Tour : IDisposable
     /// <summary>Waits for the bite and for the bar that takes the strike.</summary>
     private UiRect Strike()
     {
-        _game.StepUntil(() => Driver.State == FishingState.Hooking, "a bite");
-        _game.WaitToReach(Driver.Find<FightingTouchPadController>());
+        _game.WaitFor(() => _game.State == FishingState.Hooking, "a bite");
+        _game.WaitToReach(GameDriver.Find<FightingTouchPadController>());
         _game.StepSeconds(0.3f);
-        return Driver.Find<ActionBarHorizontalPackageController>().graphics.Bar;
+        return GameDriver.Find<ActionBarHorizontalPackageController>().graphics.Bar;
     }
 
     /// <summary>Keeps the finger on the fish marker until the condition holds.</summary>
@@ -250,8 +237,8 @@ internal sealed class Tour : IDisposable
     {
         for (var frame = 0; !until(); frame++)
         {
-            if (frame == Driver.Patience || Driver.State != FishingState.Fighting)
-                throw new GalleryException($"The fight ended before the moment for its picture (it is {Driver.State}).");
+            if (frame == GameDriver.Patience || _game.State != FishingState.Fighting)
+                throw new GalleryException($"The fight ended before the moment for its picture (it is {_game.State}).");
             _game.Move(bar.NormalizedToScreen(new Vector2(Fishing.Fish.PositionNormalized.CurrentValue, 0.5f)));
             _game.Step();
         }
@@ -259,8 +246,8 @@ internal sealed class Tour : IDisposable
 
     private void WaitForLobby()
     {
-        _game.StepUntil(() => Driver.State == FishingState.Ready, "the lobby");
-        _game.WaitToReach(Driver.Find<FishingInputController>());
+        _game.WaitFor(() => _game.State == FishingState.Ready, "the lobby");
+        _game.WaitToReach(GameDriver.Find<FishingInputController>());
         _game.StepSeconds(SettlingSeconds);
     }
 
@@ -273,7 +260,7 @@ internal sealed class Tour : IDisposable
         if (top != view.ToString())
             throw new GalleryException($"The picture {name} should show {view}, but {top} is on top.");
 
-        var picture = _host.Capture();
+        var picture = _game.Host.Capture();
         if (Picture.WhyBlank(picture) is { } blank)
             throw new GalleryException($"The picture {name} is {blank}.");
         var path = Path.Combine(_folder, name + ".png");
@@ -285,14 +272,6 @@ internal sealed class Tour : IDisposable
     /// <summary>A system dialog stands above every page and popup, on a stack of its own.</summary>
     private static string? TopSystemView() =>
         Scenes.FindComponent<SystemDialogController>() is { Showed: true } dialog ? dialog.Owner.Name : null;
-
-    private void Keep(LogEntry entry)
-    {
-        if (!entry.IsError)
-            return;
-        lock (_errors)
-            _errors.Add(entry);
-    }
 
     /// <summary>Fails if a page or popup of the screen catalogue has no picture of its own.</summary>
     private void CheckEveryScreenWasShown()
@@ -307,10 +286,7 @@ internal sealed class Tour : IDisposable
 
     private void ReportErrors()
     {
-        lock (_errors)
-        {
-            if (_errors.Count > 0)
-                throw new GalleryException($"The game logged errors:\n{string.Join('\n', _errors)}");
-        }
+        if (_game.Errors is { Count: > 0 } errors)
+            throw new GalleryException($"The game logged errors:\n{string.Join('\n', errors)}");
     }
 }

@@ -6,6 +6,12 @@ namespace Tidelark.Engine;
 /// </summary>
 public static class ShaderWarmUp
 {
+    /// <summary>
+    /// How many pixels of pictures go to the renderer with one frame, and at least one picture: sent together, a screen's
+    /// pictures would make that frame several frames long.
+    /// </summary>
+    public const int PixelsPerFrame = 512 * 512;
+
     private static readonly HashSet<(Material Material, bool IsOverlay)> Pending = [];
     private static readonly HashSet<RenderTexture> PendingTargets = [];
     private static readonly HashSet<Texture> PendingTextures = [];
@@ -29,8 +35,8 @@ public static class ShaderWarmUp
     }
 
     /// <summary>
-    /// Sends the pictures of the interface in and under an object, switched on or not, to the renderer with the next frame,
-    /// so that the frame that first shows them does not carry their upload.
+    /// Sends the pictures of the interface in and under an object, switched on or not, to the renderer with the next frames,
+    /// <see cref="PixelsPerFrame"/> at a time, so that the frame that first shows them does not carry their upload.
     /// </summary>
     public static void AddPictures(SceneObject root)
     {
@@ -56,8 +62,19 @@ public static class ShaderWarmUp
         into.WarmUpTargets.Clear();
         into.WarmUpTargets.AddRange(PendingTargets);
         into.WarmUpTextures.Clear();
-        into.WarmUpTextures.AddRange(PendingTextures);
-        Clear();
+        var pixels = 0;
+        foreach (var texture in PendingTextures)
+        {
+            pixels += texture.Width * texture.Height;
+            if (into.WarmUpTextures.Count > 0 && pixels > PixelsPerFrame)
+                break;
+            into.WarmUpTextures.Add(texture);
+        }
+
+        foreach (var texture in into.WarmUpTextures)
+            PendingTextures.Remove(texture);
+        Pending.Clear();
+        PendingTargets.Clear();
     }
 
     private static void Clear()
