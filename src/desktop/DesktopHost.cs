@@ -70,6 +70,8 @@ public sealed class DesktopHost : IDisposable
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
 
+        if (Window.IsGone)
+            GameLog.Info("The window is gone: another program destroyed it.");
         Game.Quit();
     }
 

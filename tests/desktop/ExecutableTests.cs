@@ -45,6 +45,38 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal("", game.ErrorOutput);
     }
 
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuitsInGoodOrderWhenAnotherProgramDestroysItsWindow(bool whilePaused)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _home);
+        var window = WaitForPlay(display, game);
+        Eventually.True(game.HasSaved);
+        if (whilePaused)
+        {
+            window.Unfocus();
+            Eventually.True(() => IsIdle(game));
+        }
+
+        game.AgeSaves();
+        window.Destroy();
+
+        AssertQuitsAsAClose(game);
+    }
+
+    /// <summary>Checks that a game whose window another program destroyed ended as a close ends it.</summary>
+    internal static void AssertQuitsAsAClose(GameProcess game)
+    {
+        var exitCode = game.WaitForExit();
+        Assert.Equal("", game.ErrorOutput);
+        Assert.Equal(0, exitCode);
+        Assert.Empty(game.LoggedErrors);
+        Assert.Equal(1, game.Count("another program destroyed"));
+        game.AssertSavedAgain();
+    }
+
     [SkippableFact]
     public void OpensAPortraitWindowThatFitsASmallScreenAndPlaysWithoutASoundDevice()
     {
@@ -200,7 +232,7 @@ public sealed class ExecutableTests : IDisposable
 
     // Drawing takes half a core or more here, while a game that waits for events wakes only for its runtime's odd chore: a
     // hundredth of a core or so. A busy machine slows both, but cannot bring either across the line between them.
-    private static bool IsIdle(GameProcess game)
+    internal static bool IsIdle(GameProcess game)
     {
         const double mostShareOfACore = 0.1;
         var (before, watch) = (game.ProcessorTime, Stopwatch.StartNew());

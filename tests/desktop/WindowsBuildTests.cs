@@ -67,6 +67,37 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.True(File.Exists(Path.Combine(saves, BundleSystem.PlayerJsonFileName)), $"Nothing was saved in {saves}.");
     }
 
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuitsInGoodOrderUnderWineWhenAnotherProgramDestroysItsWindow(bool whilePaused)
+    {
+        Wine.RequireBuild();
+        using var display = new VirtualDisplay();
+        using var wine = new Wine(display);
+        using var game = new GameProcess(display, _home, command =>
+        {
+            command.FileName = Wine.Program;
+            wine.Configure(command);
+        }, Path.Combine(wine.LocalAppData, GameWindow.Title));
+        var window = display.FindWindow();
+        Eventually.True(game.HasSaved);
+        if (whilePaused)
+        {
+            // Wine takes no notice of the focus leaving from outside, but gives it to a window of its own that opens.
+            wine.Open("notepad");
+            Eventually.True(() => ExecutableTests.IsIdle(game));
+        }
+
+        game.AgeSaves();
+        window.Destroy();
+
+        game.WaitForExit();
+        if (whilePaused)
+            wine.End("notepad");
+        ExecutableTests.AssertQuitsAsAClose(game);
+    }
+
     /// <summary>The pictures of the program's icon and the sizes that its group gives them, in the group's order.</summary>
     private static (int Size, byte[] Image)[] Icons(PEReader program)
     {

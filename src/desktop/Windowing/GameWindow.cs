@@ -58,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (options.Size is null)
             SDL_SetWindowMinimumSize(Handle, MinimumHeight * 9 / 16, MinimumHeight);
         SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
+        WindowLoss.Watch(Handle);
     }
 
     public (int Width, int Height) PixelSize
@@ -69,6 +70,9 @@ public sealed unsafe class GameWindow : IDisposable
             return (Math.Max(width, 1), Math.Max(height, 1));
         }
     }
+
+    /// <summary>Whether another program has destroyed the window, which ends the game as a close does.</summary>
+    public bool IsGone => WindowLoss.IsGone;
 
     /// <summary>Pixels to one unit of the coordinates that pointer events use.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
@@ -99,6 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_DestroyContext(_context);
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
+        WindowLoss.Forget();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

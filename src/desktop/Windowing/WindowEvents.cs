@@ -11,8 +11,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
     private readonly Dictionary<(SDL_TouchID Device, SDL_FingerID Finger), int> _fingers = [];
     private bool _hasLostFocus;
     private bool _isMinimized;
+    private bool _isCloseRequested;
 
-    public bool IsCloseRequested { get; private set; }
+    /// <summary>Whether the player or the system has asked the game to quit, or the window has gone without asking.</summary>
+    public bool IsCloseRequested => _isCloseRequested || window.IsGone;
 
     /// <summary>A window that never had the focus, as on a display with no window manager, is still in front.</summary>
     public bool IsInBackground => _hasLostFocus || _isMinimized;
@@ -35,7 +37,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
     public bool Wait()
     {
         SDL_Event next;
-        if (!SDL_WaitEvent(&next))
+        if (!SDL_WaitEventTimeout(&next, WindowLoss.LongestWait))
             return false;
 
         Handle(next);
@@ -47,7 +49,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                IsCloseRequested = true;
+                _isCloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _hasLostFocus = true;

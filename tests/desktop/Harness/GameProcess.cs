@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json;
+using Tidelark.Game;
 
 namespace Tidelark.Desktop.Tests;
 
@@ -36,6 +38,10 @@ internal sealed class GameProcess : IDisposable
         Repository.Root, "src", "desktop",
         Path.GetRelativePath(Path.Combine(Repository.Root, "tests", "desktop"), AppContext.BaseDirectory));
 
+    private IEnumerable<string> Saves =>
+        new[] { BundleSystem.PlayerJsonFileName, BundleSystem.FishingFileName, BundleSystem.FishBookFileName, Prefs.FileName }
+            .Select(name => Path.Combine(_dataFolder, name));
+
     public string Log =>
         Path.Combine(_dataFolder, LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
@@ -58,6 +64,27 @@ internal sealed class GameProcess : IDisposable
     }
 
     public static string DataFolder(string home) => Path.Combine(home, "data", GameWindow.Title);
+
+    /// <summary>Whether the progress and the preferences are all on disk, as they are from the very first cast on.</summary>
+    public bool HasSaved() =>
+        Saves.All(File.Exists) && !File.Exists(Path.Combine(_dataFolder, BundleSystem.ReadyNoteFileName));
+
+    /// <summary>Dates the saves back a day, so that <see cref="AssertSavedAgain"/> can tell that they were written after.</summary>
+    public void AgeSaves()
+    {
+        foreach (var path in Saves)
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(-1));
+    }
+
+    /// <summary>Checks that the progress and the preferences have all been written, whole, since <see cref="AgeSaves"/>.</summary>
+    public void AssertSavedAgain()
+    {
+        foreach (var path in Saves)
+        {
+            Assert.True(File.GetLastWriteTimeUtc(path) > DateTime.UtcNow.AddHours(-1), $"{path} was not saved again.");
+            using var whole = JsonDocument.Parse(File.ReadAllText(path));
+        }
+    }
 
     public void Signal(string name) => Programs.Signal(_process, name);
 

@@ -50,6 +50,20 @@ internal sealed class Wine : IDisposable
         command.Environment["DOTNET_EnableWriteXorExecute"] = "0";
     }
 
+    /// <summary>Starts another Windows program beside the game, which comes to the front as it opens.</summary>
+    public void Open(string program)
+    {
+        var command = Command("wine", program);
+        (command.RedirectStandardOutput, command.RedirectStandardError) = (false, false);
+        Process.Start(command)!.Dispose();
+    }
+
+    /// <summary>
+    /// Ends a program that <see cref="Open"/> started. Until the last of its windows closes, the desktop program that the
+    /// game's first window started runs on, and holds the game's standard error open.
+    /// </summary>
+    public void End(string program) => Programs.Run(Command("wine", "taskkill", "/f", "/im", program + ".exe"));
+
     public void Dispose()
     {
         // Ends every program left in the prefix, and the server that keeps it.

@@ -63,6 +63,9 @@ internal sealed unsafe class XWindow(VirtualDisplay display, ulong id)
         XSendEvent(connection, id, false, 0, message);
     });
 
+    /// <summary>Destroys the window, as any program on the display may, without asking the game.</summary>
+    public void Destroy() => display.Xdotool($"windowclose {id}");
+
     /// <summary>What the screen shows of a part of the window, with the other windows over it.</summary>
     public Texture Capture(int x, int y, int width, int height)
     {
