@@ -36,6 +36,13 @@ public sealed class RenderPass
         bool Within(float offset, float zoom) => MathF.Abs(offset) * zoom - point.Z <= radius * MathF.Sqrt(zoom * zoom + 1);
     }
 
+    /// <summary>How many pixels high a sphere looks to the camera; infinitely many when the camera is inside it.</summary>
+    public float PixelsAcross(Vector3 center, float radius)
+    {
+        var distance = Vector3.Distance(center, CameraPosition);
+        return distance <= radius ? float.PositiveInfinity : radius * Projection.M22 * Camera.PixelSize.Y / distance;
+    }
+
     internal void Gather(Camera camera, LiveList<Renderer> renderers, Mesh skyMesh)
     {
         (Camera, Lighting) = (camera, camera.Lighting ?? RenderSettings.Current);
