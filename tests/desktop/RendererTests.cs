@@ -56,6 +56,31 @@ public sealed class RendererTests
     }
 
     [SkippableFact]
+    public void AViewMarkedCoveredKeepsTheColourLeftInItButNotItsDepthWhileItHasASky()
+    {
+        using var window = new TestWindow(100, 100);
+        var camera = AddCamera();
+        (camera.IsViewCovered, camera.Background) = (true, Blue);
+        var clear = Enumerable.Range(0, 6).Select(_ => new Texture(1, 1) { [0, 0] = Color.Clear });
+        RenderSettings.Current.Sky = new Material("probe") { Queue = RenderQueue.Sky, Blend = BlendMode.Alpha }
+            .SetKeyword("SKY").Set("_Sky", new Cubemap([.. clear]));
+        var square = AddSquare(new Vector3(-2, 0, 0), Lit(Red));
+        window.StepAndCapture();
+
+        // Further back, where it overlaps the red square's last place, a green one is still drawn.
+        square.Transform.Position = new Vector3(-1, 0, 1);
+        square.SharedMaterial = Lit(Green);
+        var picture = window.StepAndCapture();
+        AssertColor(Red, picture, 25, 50);
+        AssertColor(Green, picture, 37, 50);
+
+        RenderSettings.Current.Sky = null;
+        picture = window.StepAndCapture();
+        AssertColor(Blue, picture, 25, 50);
+        AssertColor(Green, picture, 37, 50);
+    }
+
+    [SkippableFact]
     public void FollowsChangesToMeshesAndTexturesAlsoAfterTheyWereReleased()
     {
         using var window = new TestWindow(100, 100);

@@ -159,7 +159,10 @@ internal sealed unsafe class GlRenderer
     private void DrawPass(RenderPass? pass, SampleBuffer samples, int width, int height)
     {
         samples.BindForDrawing(width, height);
-        Clear(pass?.Camera.Background ?? Color.Clear);
+        if (pass is { IsViewCovered: true })
+            ClearDepth();
+        else
+            Clear(pass?.Camera.Background ?? Color.Clear);
         if (pass is null)
             return;
 
@@ -258,6 +261,13 @@ internal sealed unsafe class GlRenderer
         _gl.DepthMask(true);
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    // Clearing four samples of colour a pixel costs a software driver more than some of the world's draws.
+    private void ClearDepth()
+    {
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     private void SetFrame(FrameUniforms frame) =>

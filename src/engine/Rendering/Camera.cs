@@ -10,6 +10,13 @@ public sealed class Camera : Component
     public float Far { get; set; } = 2000f;
     public Color Background { get; set; } = Color.Black;
     public bool ShowsSky { get; set; } = true;
+
+    /// <summary>
+    /// Whether the sky and what lies under it fill every pixel of the view, so that the colour left from the frame before
+    /// need not be cleared first. Set it only where the scene is known to leave no gap: one would show that old colour. A
+    /// frame in which the camera has no sky to draw is cleared all the same.
+    /// </summary>
+    public bool IsViewCovered { get; set; }
     public RenderTexture? Target { get; set; }
 
     /// <summary>The layers that the camera sees. With none it draws nothing and only converts points.</summary>

@@ -16,6 +16,14 @@ public sealed class MeshRenderer : Renderer
     public Mesh? Mesh { get; set; }
 
     /// <summary>
+    /// A mesh of the same shape with fewer triangles, bound to the same bones, that a camera draws in place of
+    /// <see cref="Mesh"/> where the latter's bounds look less than <see cref="CoarseBelowPixels"/> across to it.
+    /// </summary>
+    public Mesh? CoarseMesh { get; set; }
+
+    public float CoarseBelowPixels { get; set; }
+
+    /// <summary>
     /// Turn this off when the vertex shader moves the mesh far from its bounds. Skinned meshes are never culled.
     /// </summary>
     public bool IsCulledOutsideView { get; set; } = true;
@@ -36,19 +44,21 @@ public sealed class MeshRenderer : Renderer
             return;
 
         var center = Transform.TransformPoint(mesh.Bounds.Center);
+        var scale = Vector3.Abs(Transform.WorldScale);
+        var radius = mesh.Bounds.Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z));
         if (_boneMatrices is not null)
         {
             var toLocal = Inverse(Transform.LocalToWorld);
             for (var i = 0; i < _bones.Length; i++)
                 _boneMatrices[i] = _bindPoses[i] * _bones[i].LocalToWorld * toLocal;
         }
-        else if (IsCulledOutsideView)
+        else if (IsCulledOutsideView && !pass.Sees(center, radius))
         {
-            var scale = Vector3.Abs(Transform.WorldScale);
-            if (!pass.Sees(center, mesh.Bounds.Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z))))
-                return;
+            return;
         }
 
+        if (CoarseMesh is { } coarse && pass.PixelsAcross(center, radius) < CoarseBelowPixels)
+            mesh = coarse;
         pass.Add(mesh, material, Transform.LocalToWorld, center, _boneMatrices);
     }
 

@@ -16,6 +16,9 @@ public sealed class RenderPass
     public Matrix4x4 Projection { get; private set; }
     public List<DrawItem> Items { get; } = [];
 
+    /// <summary>Whether the camera's sky and scene cover its whole view, so that only depth need be cleared before it.</summary>
+    public bool IsViewCovered { get; private set; }
+
     /// <summary>Adds a draw call, which is sorted by the distance of <paramref name="center"/> from the camera.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 model, Vector3 center, Matrix4x4[]? bones = null)
     {
@@ -33,6 +36,13 @@ public sealed class RenderPass
         bool Within(float offset, float zoom) => MathF.Abs(offset) * zoom - point.Z <= radius * MathF.Sqrt(zoom * zoom + 1);
     }
 
+    /// <summary>How many pixels high a sphere looks to the camera; infinitely many when the camera is inside it.</summary>
+    public float PixelsAcross(Vector3 center, float radius)
+    {
+        var distance = Vector3.Distance(center, CameraPosition);
+        return distance <= radius ? float.PositiveInfinity : radius * Projection.M22 * Camera.PixelSize.Y / distance;
+    }
+
     internal void Gather(Camera camera, LiveList<Renderer> renderers, Mesh skyMesh)
     {
         (Camera, Lighting) = (camera, camera.Lighting ?? RenderSettings.Current);
@@ -45,8 +55,13 @@ public sealed class RenderPass
                 renderer.Submit(this, material);
         }
 
+        IsViewCovered = false;
         if (camera.ShowsSky && Lighting.Sky is { } sky)
+        {
             Add(skyMesh, sky, Matrix4x4.Identity, CameraPosition);
+            IsViewCovered = camera.IsViewCovered;
+        }
+
         Items.Sort(DrawingOrder);
     }
 }

@@ -79,6 +79,28 @@ public sealed class DrawListTests : HostedTest
     }
 
     [Fact]
+    public void EachCameraDrawsTheCoarseMeshWhereItSeesTheShapeSmallAndAViewIsCoveredOnlyWithItsSky()
+    {
+        // The shape's bounds are about two units across: 330 pixels high at five units in front of this lens, in 960.
+        var shape = Shape("full", _solid);
+        shape.CoarseMesh = new Mesh("coarse");
+        shape.CoarseMesh.AddTriangle(0, 0, 0);
+        shape.CoarseBelowPixels = 300;
+        _camera.IsViewCovered = true;
+        var preview = Attach(new Camera { Target = new RenderTexture(64, 32), Lighting = new RenderSettings() });
+
+        Assert.Equal([(["coarse"], false), (["full"], false)], Passes());
+
+        shape.Transform.Position = new Vector3(0, 0, 10);
+        RenderSettings.Current.Sky = new Material("sky") { Queue = RenderQueue.Sky };
+        preview.Enabled = false;
+        Assert.Equal([(["coarse", "Sky"], true)], Passes());
+
+        IEnumerable<(string[] Drawn, bool IsViewCovered)> Passes() => Host.Host.Draw().Passes
+            .Select(pass => (pass.Items.Select(item => item.Mesh.Name).ToArray(), pass.IsViewCovered));
+    }
+
+    [Fact]
     public void ScreenPointsGrowRightAndUpAndConvertBack()
     {
         _camera.FieldOfView = 90;

@@ -43,6 +43,42 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void TheFishIsDrawnCoarseOnlyWhileItIsSmallInThePicture()
+    {
+        using var game = GameRig.InLobby();
+        game.Start();
+        game.Strike();
+        var skin = game.Find<FishController>().Owner.GetInChildren<MeshRenderer>()!;
+        Assert.InRange(skin.CoarseMesh!.Indices.Count, 1, skin.Mesh!.Indices.Count / 3);
+
+        List<Mesh> fight = [], landing = [];
+        while (game.State == FishingState.Fighting)
+        {
+            game.Host.Events.TouchMove(0, game.PointOnBar(game.Fishing.Fish.PositionNormalized.CurrentValue));
+            game.Host.Step();
+            fight.Add(Drawn(skin, null));
+        }
+
+        game.Lift();
+        game.Host.StepUntil(() =>
+        {
+            if (game.State == FishingState.Landing)
+                landing.Add(Drawn(skin, null));
+            return game.State == FishingState.Success;
+        });
+        game.Host.Step(30);
+
+        Assert.All(fight, mesh => Assert.Same(skin.CoarseMesh, mesh));
+        Assert.Same(skin.Mesh, landing[^1]);
+        var onStage = game.Find<FishCaptureMan>().FishController!.Owner.GetInChildren<MeshRenderer>()!;
+        Assert.Same(onStage.Mesh, Drawn(onStage, game.Find<FishCaptureMan>().Texture));
+
+        Mesh Drawn(MeshRenderer renderer, RenderTexture? target) => game.Host.Host.Draw().Passes
+            .Find(pass => pass.Camera.Target == target)!.Items
+            .Find(item => item.Mesh == renderer.Mesh || item.Mesh == renderer.CoarseMesh).Mesh;
+    }
+
+    [Fact]
     public void EveryCatchRunsThroughTheSameShots()
     {
         using var game = GameRig.InLobby();

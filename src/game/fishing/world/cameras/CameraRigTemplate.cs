@@ -8,8 +8,14 @@ internal static class CameraRigTemplate
     public static Template Rig => new("FishingCameraRig", root =>
     {
         var view = root.AddChild("Main Camera");
-        var camera = view.Add(
-            new Camera { Near = 0.25f, Far = 2400, Layers = [SceneObject.DefaultLayer, FishingEnvironment.FishLayer] });
+        // Every shot looks out to sea, where the sky and the ocean under it leave no pixel of the picture undrawn.
+        var camera = view.Add(new Camera
+        {
+            Near = 0.25f,
+            Far = 2400,
+            Layers = [SceneObject.DefaultLayer, FishingEnvironment.FishLayer],
+            IsViewCovered = true,
+        });
         var drops = view.AddChild("Lens Drops");
         Sprays.LensDrops(drops);
 

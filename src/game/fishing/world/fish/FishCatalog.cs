@@ -44,7 +44,11 @@ public static class FishCatalog
     {
         var rig = root.Add(new FishRig(model, root));
         rig.DestroyToken.Register(() => Assets.Release(model));
-        root.AddChild("Skin").Add(new MeshRenderer(model.Mesh, model.Material)).BindBones(rig.SkinBones);
+        root.AddChild("Skin").Add(new MeshRenderer(model.Mesh, model.Material)
+        {
+            CoarseMesh = model.CoarseMesh,
+            CoarseBelowPixels = FishModel.CoarseBelowPixels,
+        }).BindBones(rig.SkinBones);
         root.Add(FishAnimations.Create(rig));
         root.Add(new FishController());
     }

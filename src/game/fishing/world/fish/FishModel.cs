@@ -9,6 +9,12 @@ public sealed class FishModel : IDisposable
     /// <summary>The spine's bones come first, from the head back; the jaw follows them.</summary>
     public const int SpineBones = 12;
 
+    /// <summary>
+    /// The height on screen, in pixels, of the sphere round a fish below which it is drawn coarse: through a fight, leaps
+    /// included, but not where a landing ends, on a card or in the book.
+    /// </summary>
+    public const float CoarseBelowPixels = 300;
+
     public const string SpecialKeyword = "_USEMATCAP_ON";
     public const string DimKeyword = "_USEDIM_ON";
 
@@ -35,16 +41,8 @@ public sealed class FishModel : IDisposable
         _boneLength = (max.X - _neck) / (SpineBones - 1);
         _halfSpan = max.Z;
 
-        Mesh = new Mesh(recipe.Name);
-        Mesh.Vertices.Capacity = 2 * grids.Sum(grid => grid.Points.Length);
-        Mesh.Indices.Capacity = 6 * Mesh.Vertices.Capacity;
-        foreach (var grid in grids)
-        {
-            if (grid.Part.OnRight)
-                AddSheet(grid, 1);
-            if (grid.Part.OnLeft)
-                AddSheet(grid, -1);
-        }
+        Mesh = Build(recipe.Name, grids);
+        CoarseMesh = Build(recipe.Name + " (coarse)", [.. _anatomy.Parts.Select(part => new PartGrid(Coarser(part)))]);
 
         _skin = ContentFiles.ReadTexture(FishRecipe.SkinPath(recipe.Name), premultiply: false);
         _skin.BlendsMipmaps = false;
@@ -59,6 +57,12 @@ public sealed class FishModel : IDisposable
 
     public Mesh Mesh { get; }
 
+    /// <summary>
+    /// The same surfaces sampled half as finely each way, for a fish that is small on screen: it has about a quarter of the
+    /// triangles, and at that size looks no different.
+    /// </summary>
+    public Mesh CoarseMesh { get; }
+
     public Material Material { get; }
 
     public Vector3 ToModel(Vector3 inRecipe) => Turn(inRecipe - _centre) * _scale;
@@ -68,12 +72,33 @@ public sealed class FishModel : IDisposable
     public void Dispose()
     {
         Mesh.Dispose();
+        CoarseMesh.Dispose();
         _skin.Dispose();
     }
 
     private static Vector3 Turn(Vector3 inRecipe) => new(inRecipe.Z, inRecipe.Y, -inRecipe.X);
 
-    private void AddSheet(PartGrid grid, float side)
+    /// <summary>Half the columns and rows, keeping at least three rows round a tube or across a sheet that has them.</summary>
+    private static FishPart Coarser(FishPart part) =>
+        part with { Columns = (part.Columns + 1) / 2, Rows = Math.Max((part.Rows + 1) / 2, Math.Min(part.Rows, 3)) };
+
+    private Mesh Build(string name, List<PartGrid> grids)
+    {
+        var mesh = new Mesh(name);
+        mesh.Vertices.Capacity = 2 * grids.Sum(grid => grid.Points.Length);
+        mesh.Indices.Capacity = 6 * mesh.Vertices.Capacity;
+        foreach (var grid in grids)
+        {
+            if (grid.Part.OnRight)
+                AddSheet(mesh, grid, 1);
+            if (grid.Part.OnLeft)
+                AddSheet(mesh, grid, -1);
+        }
+
+        return mesh;
+    }
+
+    private void AddSheet(Mesh mesh, PartGrid grid, float side)
     {
         var part = grid.Part;
         var mirror = new Vector3(1, 1, side);
@@ -81,12 +106,12 @@ public sealed class FishModel : IDisposable
         var tileSize = new Vector2(part.Tile.Width, part.Tile.Height);
         var skinSize = new Vector2(FishAnatomy.SkinWidth, _anatomy.SkinHeight);
         var finish = Finish(part);
-        var first = Mesh.Vertices.Count;
+        var first = mesh.Vertices.Count;
         for (var i = 0; i < grid.Points.Length; i++)
         {
             var (position, normal, uv) = grid.Points[i];
             var flutter = Math.Min(part.Flutter * uv.Y * uv.Y * _scale * 10, 1);
-            Mesh.Add(new Vertex(
+            mesh.Add(new Vertex(
                 ToModel(position * mirror),
                 Turn(normal * mirror),
                 (tileCorner + uv * tileSize) / skinSize,
@@ -99,7 +124,7 @@ public sealed class FishModel : IDisposable
         for (var column = 0; column < part.Columns; column++)
         {
             for (var corner = first + column * stride; corner < first + column * stride + part.Rows; corner++)
-                Mesh.AddQuad(corner, corner + next, corner + next + across, corner + across);
+                mesh.AddQuad(corner, corner + next, corner + next + across, corner + across);
         }
     }
 
