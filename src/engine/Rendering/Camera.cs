@@ -17,6 +17,7 @@ public sealed class Camera : Component
     /// frame in which the camera has no sky to draw is cleared all the same.
     /// </summary>
     public bool IsViewCovered { get; set; }
+
     public RenderTexture? Target { get; set; }
 
     /// <summary>The layers that the camera sees. With none it draws nothing and only converts points.</summary>

@@ -58,7 +58,7 @@ public sealed class FishModel : IDisposable
     public Mesh Mesh { get; }
 
     /// <summary>
-    /// The same surfaces sampled half as finely each way, for a fish that is small on screen: it has about a quarter of the
+    /// The same surfaces sampled half as finely each way, for a fish that is small on screen: it has under a third of the
     /// triangles, and at that size looks no different.
     /// </summary>
     public Mesh CoarseMesh { get; }
