@@ -27,6 +27,7 @@ public sealed partial class HeadlessHost : IDisposable
             Glyphs = Glyphs,
             Calendar = Calendar,
             Seed = seed,
+            DoesWorkInline = true,
             FlushFolder = FolderFlush.Flush,
             Log = entry =>
             {
