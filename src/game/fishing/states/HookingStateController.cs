@@ -68,12 +68,13 @@ public sealed class HookingStateController : FishingStateController
 
         _environment.FishController = fish;
         fish.Owner.SetActiveSafe(false);
-
-        // The fish shows in two seconds. Its skin goes to the renderer with the next frame, so that the frame that shows it
-        // does not carry that as well.
-        ShaderWarmUp.Add(fish.Owner);
         _rodController.LureSystem.BindFish(fish);
         _timerController.Initialize(bite.Fish.TimeLimit);
+
+        // The fish shows in two seconds. Its skin goes to the renderer with the frame after the one that made the fish, so
+        // that neither that frame nor the one that shows it carries it as well.
+        await Wait.NextFrame(token);
+        ShaderWarmUp.Add(fish.Owner);
         return fish;
     }
 
