@@ -13,10 +13,13 @@ public sealed class GameRig : IDisposable
     /// <param name="seed">Seeds the game's random numbers.</param>
     /// <param name="dataPath">The data folder, if not a new one.</param>
     /// <param name="contentPath">The content folder, if not the game's own.</param>
-    public GameRig(Action<HeadlessHost>? prepare = null, int seed = 1, string? dataPath = null, string? contentPath = null)
+    /// <param name="doesWorkInline">Whether the work that the game does on other threads is done in the call instead.</param>
+    public GameRig(
+        Action<HeadlessHost>? prepare = null, int seed = 1, string? dataPath = null, string? contentPath = null,
+        bool doesWorkInline = true)
     {
         _hasOwnContent = contentPath is null;
-        Host = new HeadlessHost(seed, dataPath, contentPath);
+        Host = new HeadlessHost(seed, dataPath, contentPath, doesWorkInline);
         prepare?.Invoke(Host);
         GameSetup.Start();
     }

@@ -15,7 +15,8 @@ public sealed partial class HeadlessHost : IDisposable
     private readonly List<LogEntry> _log = [];
     private readonly Machine _machine;
 
-    public HeadlessHost(int seed = 1, string? dataPath = null, string? contentPath = null)
+    /// <param name="doesWorkInline">Whether work meant for other threads is done in the call, so that frames find it done.</param>
+    public HeadlessHost(int seed = 1, string? dataPath = null, string? contentPath = null, bool doesWorkInline = true)
     {
         _machine = new Machine
         {
@@ -27,6 +28,7 @@ public sealed partial class HeadlessHost : IDisposable
             Glyphs = Glyphs,
             Calendar = Calendar,
             Seed = seed,
+            DoesWorkInline = doesWorkInline,
             FlushFolder = FolderFlush.Flush,
             Log = entry =>
             {

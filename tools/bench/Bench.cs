@@ -19,9 +19,9 @@ internal static class Bench
     // the share by which it may grow before it fails: a frame 20 % slower than that misses its limit with room to spare
     // for the noise between runs, quiet or busy. A cheaper renderer only widens the room; set them again from its figures.
     private const double Headroom = 1.1;
-    private const double LobbyLayers = 3.5;
-    private const double FightLayers = 3.4;
-    private const double BookLayers = 1.2;
+    private const double LobbyLayers = 3.75;
+    private const double FightLayers = 3.35;
+    private const double BookLayers = 1.18;
 
     // A fight's update, on the main thread alone, in layer frames: about half the bare window's clear and show, which
     // itself varies too much from run to run to be held to.

@@ -98,6 +98,28 @@ public static class Assets
         return Load<T>(address);
     }
 
+    /// <summary>
+    /// Loads as <see cref="Load{T}"/> does, but makes an asset that no one holds on another thread, beside the frame loop,
+    /// and hands it over on the frame loop. Only for an asset whose maker reads content and shares nothing with the frames.
+    /// </summary>
+    public static async Task<T> LoadBesideAsync<T>(string address)
+        where T : class
+    {
+        address = Short(address);
+        if (!App.Machine.DoesWorkInline && ByAddress.TryGetValue(address, out var entry) && entry.Asset is null)
+        {
+            var made = await Task.Run(entry.Make);
+
+            // Someone may have loaded it meanwhile, or the catalogue started afresh.
+            if (entry.Asset is null && ByAddress.GetValueOrDefault(address) == entry)
+                entry.Asset = made;
+            else
+                (made as IDisposable)?.Dispose();
+        }
+
+        return Load<T>(address);
+    }
+
     public static async Task<IReadOnlyList<T>> LoadLabelAsync<T>(string label)
         where T : class
     {

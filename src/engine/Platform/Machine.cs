@@ -22,6 +22,12 @@ public sealed record Machine
     public required int Seed { get; init; }
 
     /// <summary>
+    /// Whether work that the game hands to other threads, to keep it off the frame, is done in the call instead: so that a
+    /// manual clock's frames find it done at once, as a player's would after the real time that the frames take.
+    /// </summary>
+    public bool DoesWorkInline { get; init; }
+
+    /// <summary>
     /// Makes the renames and deletions made so far in a folder survive a power cut. Without it they are as safe as the file
     /// system makes them on its own.
     /// </summary>

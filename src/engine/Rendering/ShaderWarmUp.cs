@@ -12,6 +12,9 @@ public static class ShaderWarmUp
     /// </summary>
     public const int PixelsPerFrame = 512 * 512;
 
+    /// <summary>How many pictures go with one frame at most: each costs the renderer something whatever its size.</summary>
+    public const int PicturesPerFrame = 3;
+
     private static readonly HashSet<(Material Material, bool IsOverlay)> Pending = [];
     private static readonly HashSet<RenderTexture> PendingTargets = [];
     private static readonly HashSet<Texture> PendingTextures = [];
@@ -66,7 +69,7 @@ public static class ShaderWarmUp
         foreach (var texture in PendingTextures)
         {
             pixels += texture.Width * texture.Height;
-            if (into.WarmUpTextures.Count > 0 && pixels > PixelsPerFrame)
+            if (into.WarmUpTextures.Count > 0 && (pixels > PixelsPerFrame || into.WarmUpTextures.Count == PicturesPerFrame))
                 break;
             into.WarmUpTextures.Add(texture);
         }

@@ -26,4 +26,17 @@ public sealed class ShaderWarmUpTests : HostedTest
             sent.Count == 1 || sent.Sum(picture => picture.Width * picture.Height) <= ShaderWarmUp.PixelsPerFrame,
             $"One frame sent {sent.Count} pictures of {sent.Sum(picture => picture.Width * picture.Height)} pixels."));
     }
+
+    [Fact]
+    public void SmallPicturesGoAFewAFrame()
+    {
+        var screen = Host.CreateCanvas().Owner;
+        for (var i = 0; i < 2 * ShaderWarmUp.PicturesPerFrame + 1; i++)
+            screen.AddChild("Icon").Add(new RawImage { Texture = new Texture(8, 8) });
+        ShaderWarmUp.AddPictures(screen);
+
+        var sent = Enumerable.Range(0, 4).Select(_ => Host.Host.Draw().WarmUpTextures.Count).ToList();
+
+        Assert.Equal([ShaderWarmUp.PicturesPerFrame, ShaderWarmUp.PicturesPerFrame, 1, 0], sent);
+    }
 }

@@ -25,6 +25,22 @@ public sealed class FishingLoopTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFishShowsTwoSecondsAfterTheBiteHoweverLongItTakesToBuild(bool doesWorkInline)
+    {
+        using var game = new GameRig(doesWorkInline: doesWorkInline);
+        game.WaitFor(FishingState.Hooking);
+        var (sea, bite) = (game.Find<FishingEnvironment>(), Clock.FrameCount);
+
+        // Built on another thread, the fish arrives some frames after the bite.
+        game.Host.StepUntilOutside(() => sea.FishController is not null);
+        Assert.Equal(doesWorkInline, Clock.FrameCount == bite);
+        game.Host.StepUntil(() => sea.FishController!.Owner.ActiveSelf);
+        Assert.Equal(2 * 60, Clock.FrameCount - bite);
+    }
+
+    [Theory]
     [InlineData(FishingState.Landing, 0)]
     [InlineData(FishingState.Success, 1)]
     [InlineData(FishingState.Success, 4)]

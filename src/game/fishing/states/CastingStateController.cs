@@ -18,6 +18,8 @@ public sealed class CastingStateController : FishingStateController
     [Inject] private readonly HapticsHelper _vibrationHelper = null!;
     [Inject] private readonly StageSectionController _stageSectionController = null!;
     [Inject(Id = FishingPageInstaller.PauseId)] private readonly Button _pauseButton = null!;
+    [Inject] private readonly ActionBarHorizontalPackageController _actionBar = null!;
+    [Inject] private readonly FishingFsm _fsm = null!;
 
     protected override void OnEnter()
     {
@@ -26,6 +28,11 @@ public sealed class CastingStateController : FishingStateController
         _fishingArea.UpdateArea();
         if (ViewModel.IsActiveStage() && !_stageSectionController.Showed)
             _stageSectionController.ShowAsync().Forget();
+
+        // The strike shows the fight's screen and its bar; their pictures go to the renderer while the lure flies.
+        ShaderWarmUp.AddPictures(_fsm.ScreenOf(FishingState.Hooking));
+        ShaderWarmUp.AddPictures(_fsm.ScreenOf(FishingState.Fighting));
+        ShaderWarmUp.AddPictures(_actionBar.Owner);
     }
 
     protected override async Task OnExecuteAsync()

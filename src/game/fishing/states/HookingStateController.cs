@@ -26,8 +26,11 @@ public sealed class HookingStateController : FishingStateController
     protected override async Task OnExecuteAsync()
     {
         var token = Token;
-        var fish = await SetupFish();
-        await Wait.Seconds(SecondsUntilFishShows, token);
+
+        // The fish is built beside the frames, which takes a few of them; the wait runs from the bite all the same.
+        var shows = Clock.Time + SecondsUntilFishShows;
+        var fish = await SetupFish(token);
+        await Wait.Seconds((float)(shows - Clock.Time), token);
         ShowFish(fish);
         await Wait.Seconds(SecondsUntilControls, token);
 
@@ -46,19 +49,32 @@ public sealed class HookingStateController : FishingStateController
         AudioHelper.Stop(Fx.fx_water_bite);
     }
 
-    private async Task<FishController> SetupFish()
+    private async Task<FishController> SetupFish(CancellationToken token)
     {
         var bite = ViewModel.BiteFish();
-        var fish = await _environment.SpawnFishingFishAsync(
-            bite.Fish.ModelName, _fishingArea.Transform, ViewModel.Fish.LureArrivePosition, bite.Fish.Scale, bite.IsSpecial);
+        var model = await FishCatalog.HoldAsync(bite.Fish.ModelName);
+        FishController fish;
+        try
+        {
+            token.ThrowIfCancellationRequested();
+            fish = await _environment.SpawnFishingFishAsync(
+                bite.Fish.ModelName, _fishingArea.Transform, ViewModel.Fish.LureArrivePosition, bite.Fish.Scale, bite.IsSpecial);
+        }
+        finally
+        {
+            // The fish holds the model now, or no one needs it.
+            Assets.Release(model);
+        }
+
         _environment.FishController = fish;
         fish.Owner.SetActiveSafe(false);
-
-        // The fish shows in two seconds. Its skin goes to the renderer with the next frame, so that the frame that shows it
-        // does not carry that as well.
-        ShaderWarmUp.Add(fish.Owner);
         _rodController.LureSystem.BindFish(fish);
         _timerController.Initialize(bite.Fish.TimeLimit);
+
+        // The fish shows in two seconds. Its skin goes to the renderer with the frame after the one that made the fish, so
+        // that neither that frame nor the one that shows it carries it as well.
+        await Wait.NextFrame(token);
+        ShaderWarmUp.Add(fish.Owner);
         return fish;
     }
 

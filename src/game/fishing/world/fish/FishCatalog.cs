@@ -28,6 +28,12 @@ public static class FishCatalog
     public static FishModel Hold(string modelName) => Assets.Load<FishModel>(ModelAddress(modelName));
 
     /// <summary>
+    /// As <see cref="Hold"/>, but builds the mesh and reads the skin on another thread where no one holds them yet: that
+    /// costs a frame 5 to 20 ms.
+    /// </summary>
+    public static Task<FishModel> HoldAsync(string modelName) => Assets.LoadBesideAsync<FishModel>(ModelAddress(modelName));
+
+    /// <summary>
     /// Builds a fish and draws its three looks unseen, so that the first bite does not wait for code and shaders.
     /// </summary>
     public static void WarmUp()
