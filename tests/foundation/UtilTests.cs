@@ -72,5 +72,21 @@ public sealed class UtilTests : HostedTest
         Assert.Equal(expected, expected.Select(_ => countdown.Update(0.4f)).ToArray());
     }
 
+    private enum Sample : byte
+    {
+        Zero,
+        Seven = 7,
+        Eight,
+        AlsoEight = Eight,
+    }
+
+    [Fact]
+    public void EnumValuesAreNamedAsAskingThemWouldName()
+    {
+        foreach (var value in (Sample[])[Sample.Zero, Sample.Seven, Sample.Eight, Sample.AlsoEight, (Sample)3, (Sample)255])
+            Assert.Equal(value.ToString(), EnumNames<Sample>.Of(value));
+        Assert.Same(EnumNames<Sample>.Of(Sample.Seven), EnumNames<Sample>.Of(Sample.Seven));
+    }
+
     private static T[] Roll<T>(Func<T> roll) => [.. Enumerable.Range(0, 50_000).Select(_ => roll())];
 }

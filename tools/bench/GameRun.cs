@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Silk.NET.OpenGL;
 using Tidelark.Desktop;
 using Tidelark.Driving;
@@ -292,6 +293,7 @@ internal sealed class GameRun : GameDriver
     {
         var (collections, older, oldest, paused, flushes) =
             (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(), _flushes);
+        var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(true));
         var (start, startProcessor, startMain) = (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
         Host.Step(FrameSeconds);
         var (updated, updatedProcessor, updatedMain) =
@@ -305,8 +307,11 @@ internal sealed class GameRun : GameDriver
 
         var generation = GC.CollectionCount(2) > oldest ? 2 : GC.CollectionCount(1) > older ? 1 : 0;
         var pause = (GC.GetTotalPauseDuration() - paused).Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+        var compileTime = (JitInfo.GetCompilationTime(currentThread: true) - compiling).Ticks * Stopwatch.Frequency /
+            TimeSpan.TicksPerSecond;
         var work = new Work(drawn - updated, finished - drawn, end - finished, GC.CollectionCount(0) - collections, generation,
-            pause, _flushes - flushes, _firstUses.After(_drawn!));
+            pause, _flushes - flushes, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled, compileTime,
+            _firstUses.After(_drawn!));
         var measured = new Measured(updated - start, end - start, updatedProcessor - startProcessor,
             endProcessor - startProcessor, updatedMain - startMain, endMain - startMain, work);
         if (_isWatchingCast)

@@ -13,7 +13,13 @@ internal sealed class SlowFrames
     // Kept in order, longest first; the few after the longest tell whether it stands alone.
     private const int Kept = 8;
 
-    private readonly Dictionary<FishingState, (FrameSamples Frames, Slow Longest)> _byState = [];
+    // Two minutes of frames in each state is more than the catches spend in it. Made before the play, and each array kept
+    // under the size that goes to the large-object heap, so that the first frame of a state does not give the collector a
+    // reason for a full collection that the game did not.
+    private const int FramesInAState = 60 * 60 * 2;
+
+    private readonly Dictionary<FishingState, (FrameSamples Frames, Slow Longest)> _byState =
+        Enum.GetValues<FishingState>().ToDictionary(state => state, _ => (new FrameSamples(FramesInAState), default(Slow)));
     private readonly Slow[] _byWall = new Slow[Kept];
     private readonly Slow[] _byMain = new Slow[Kept];
     private int _frame;
@@ -21,8 +27,7 @@ internal sealed class SlowFrames
     public void Add(in Measured frame, int catchNumber, FishingState state)
     {
         var slow = new Slow(frame, catchNumber, state, ++_frame);
-        if (!_byState.TryGetValue(state, out var inState))
-            inState = (new FrameSamples(60 * 60 * 10), slow);
+        var inState = _byState[state];
         inState.Frames.Add(frame);
         _byState[state] = (inState.Frames, slow.Frame.WholeMain > inState.Longest.Frame.WholeMain ? slow : inState.Longest);
         Keep(_byWall, slow, onMain: false);
@@ -42,7 +47,7 @@ internal sealed class SlowFrames
 
         // For whoever hunts a hitch: each state's usual and longest frame on the main thread.
         Console.Error.WriteLine("Frames from the cast to the card by state, on the main thread:");
-        foreach (var (state, (frames, longest)) in _byState)
+        foreach (var (state, (frames, longest)) in _byState.Where(inState => inState.Value.Frames.Count > 0))
         {
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  {state,-10} {frames.Count,6} frames, median {frames.MedianMainMilliseconds,7:F2} ms, longest " +
@@ -85,6 +90,12 @@ internal sealed class SlowFrames
             if (work.Collections > 0)
                 causes.Add(Invariant($"{work.Collections} collection{(work.Collections > 1 ? "s" : "")} up to generation ") +
                     Invariant($"{work.Oldest}, {Ms(work.Paused)} ms paused"));
+            // A main thread that waited longer for the renderer's threads than it worked was held up by them.
+            if (work.Finish > Frame.WholeMain)
+                causes.Add($"a wait of {Ms(work.Finish)} ms for the renderer, longer than the main thread's own work");
+            if (work.Compiled > 0)
+                causes.Add(Invariant($"{work.Compiled} method{(work.Compiled > 1 ? "s" : "")} compiled just in time, ") +
+                    Invariant($"{Ms(work.Compiling)} ms"));
             if (work.Saves > 0)
                 causes.Add(Invariant($"{work.Saves} flush{(work.Saves > 1 ? "es" : "")} of the saves' folder"));
             var firsts = work.Firsts;
