@@ -20,7 +20,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(HostOptions options)
     {
-        var isHeapSet = NativeHeap.HandLargeBlocksBack();
+        var isHeapSet = NativeHeap.SetUp();
         try
         {
             Window = Own(new GameWindow(options.Window));

@@ -7,7 +7,7 @@ public sealed class NativeHeapTests
     {
         Assert.Equal(
             !OperatingSystem.IsLinux(),
-            NativeHeap.HandLargeBlocksBack((_, _) => throw new EntryPointNotFoundException("There is no mallopt in libc.")));
-        Assert.True(NativeHeap.HandLargeBlocksBack());
+            NativeHeap.SetUp((_, _) => throw new EntryPointNotFoundException("There is no mallopt in libc.")));
+        Assert.True(NativeHeap.SetUp());
     }
 }

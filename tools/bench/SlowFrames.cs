@@ -90,9 +90,12 @@ internal sealed class SlowFrames
             if (work.Collections > 0)
                 causes.Add(Invariant($"{work.Collections} collection{(work.Collections > 1 ? "s" : "")} up to generation ") +
                     Invariant($"{work.Oldest}, {Ms(work.Paused)} ms paused"));
-            // A main thread that waited longer for the renderer's threads than it worked was held up by them.
-            if (work.Finish > Frame.WholeMain)
-                causes.Add($"a wait of {Ms(work.Finish)} ms for the renderer, longer than the main thread's own work");
+            // A main thread that ran for less than half of the frame was held up rather than busy: by the renderer's threads,
+            // inside the driver or at the end, or by other work that had the cores.
+            var held = Frame.Whole - Frame.WholeMain;
+            if (held > Frame.WholeMain)
+                causes.Add($"the main thread off the processor for {Ms(held)} ms, waiting on the renderer or for a core " +
+                    $"({Ms(work.Finish)} ms of it for the renderer to finish)");
             if (work.Compiled > 0)
                 causes.Add(Invariant($"{work.Compiled} method{(work.Compiled > 1 ? "s" : "")} compiled just in time, ") +
                     Invariant($"{Ms(work.Compiling)} ms"));

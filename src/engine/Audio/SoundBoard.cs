@@ -26,19 +26,33 @@ public static class SoundBoard
     /// <summary>Returns whether the group is now sounding.</summary>
     public static bool Play(string name)
     {
-        if (Silent.Contains(name))
+        if (Prepared(name) is not { } group)
             return false;
+        Mixer.Play(group, group.Sound!, Bus(group.Bus));
+        return true;
+    }
+
+    /// <summary>
+    /// Reads a group's sound ahead of its first play, which would otherwise read it, as a long piece of music is best not
+    /// read in the middle of play. A group that has no sound is logged and stays silent, as on playing it.
+    /// </summary>
+    public static void Prepare(string name) => Prepared(name);
+
+    private static SoundGroup? Prepared(string name)
+    {
+        if (Silent.Contains(name))
+            return null;
         try
         {
             var group = Groups.GetValueOrDefault(name) ?? throw new ContentException($"There is no sound group {name}.");
-            Mixer.Play(group, group.Sound ??= Sound.Load(name), Bus(group.Bus));
-            return true;
+            group.Sound ??= Sound.Load(name);
+            return group;
         }
         catch (ContentException error)
         {
             Silent.Add(name);
             GameLog.Warning(error.Message);
-            return false;
+            return null;
         }
     }
 

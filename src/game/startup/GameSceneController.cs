@@ -37,6 +37,9 @@ public sealed class GameSceneController : SceneController
         await LoadFishingObject();
         await LoadParticles();
 
+        // The fight's music would otherwise be read, a megabyte and more, in the first frame of the first fight.
+        AudioHelper.Prepare(Bgm.bgm_fighting);
+
         // Decoding the skies, skins and sprites leaves large buffers behind. Hand their memory back while the curtain is
         // still down, rather than carry it for as long as the game runs.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -112,6 +112,17 @@ public sealed class SoundBoardTests : IDisposable
         Assert.All(Mix(2), sample => Assert.InRange(Math.Abs(sample), 0.9f, 1));
     }
 
+    [Fact]
+    public void APreparedSoundIsReadThenAndNotAtItsFirstPlay()
+    {
+        SoundBoard.Prepare("music");
+        File.Delete(_content["Sounds/music.wav"]);
+
+        Assert.True(SoundBoard.Play("music"));
+        Assert.Equal(0.2f, SettledLevel());
+        Assert.Empty(_host.Log);
+    }
+
     [Theory]
     [MemberData(nameof(BadFiles))]
     public void AnUnknownGroupOrABadFileIsLoggedOnceAndStaysSilent(byte[]? file)
@@ -121,6 +132,7 @@ public sealed class SoundBoardTests : IDisposable
 
         foreach (var name in new[] { "broken", "unknown" })
         {
+            SoundBoard.Prepare(name);
             Assert.False(SoundBoard.Play(name));
             Assert.False(SoundBoard.Play(name));
             SoundBoard.Stop(name);

@@ -70,6 +70,13 @@ public static class AudioHelper
             _lastPlayedBgm = bgm;
     }
 
+    /// <summary>Reads the music now, so that the moment that first plays it does not.</summary>
+    public static void Prepare(Bgm bgm)
+    {
+        if (bgm != Bgm.None)
+            SoundBoard.Prepare(EnumNames<Bgm>.Of(bgm));
+    }
+
     public static void PlayToStringName(string name)
     {
         if (MayUseFx)
