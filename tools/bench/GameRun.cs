@@ -293,7 +293,8 @@ internal sealed class GameRun : GameDriver
     {
         var (collections, older, oldest, paused, flushes) =
             (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(), _flushes);
-        var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(true));
+        var (compiled, compiling) =
+            (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         var (start, startProcessor, startMain) = (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
         Host.Step(FrameSeconds);
         var (updated, updatedProcessor, updatedMain) =
@@ -306,18 +307,19 @@ internal sealed class GameRun : GameDriver
         var (end, endProcessor, endMain) = (Stopwatch.GetTimestamp(), ProcessorTime.Now, ProcessorTime.OfThisThread);
 
         var generation = GC.CollectionCount(2) > oldest ? 2 : GC.CollectionCount(1) > older ? 1 : 0;
-        var pause = (GC.GetTotalPauseDuration() - paused).Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
-        var compileTime = (JitInfo.GetCompilationTime(currentThread: true) - compiling).Ticks * Stopwatch.Frequency /
-            TimeSpan.TicksPerSecond;
         var work = new Work(drawn - updated, finished - drawn, end - finished, GC.CollectionCount(0) - collections, generation,
-            pause, _flushes - flushes, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled, compileTime,
-            _firstUses.After(_drawn!));
+            InTicks(GC.GetTotalPauseDuration() - paused), _flushes - flushes,
+            JitInfo.GetCompiledMethodCount(currentThread: true) - compiled,
+            InTicks(JitInfo.GetCompilationTime(currentThread: true) - compiling), _firstUses.After(_drawn!));
         var measured = new Measured(updated - start, end - start, updatedProcessor - startProcessor,
             endProcessor - startProcessor, updatedMain - startMain, endMain - startMain, work);
         if (_isWatchingCast)
             _slowest.Add(measured, _catch, State);
         return measured;
     }
+
+    /// <summary>A duration in the wall clock's ticks, as the frames are measured.</summary>
+    private static long InTicks(TimeSpan duration) => duration.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
 
     /// <summary>Flushes the saves' folder as the game does, and counts it.</summary>
     private static void CountFlush(string folder)
